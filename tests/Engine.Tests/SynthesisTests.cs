@@ -52,12 +52,13 @@ public class SynthesisTests
     [Fact]
     public void ALoopSoundsLikeTheMiddleOfItsOwnRepetition()
     {
-        const string Phrase = "peak 0.5\nstaff zheng\n1 3 5 6";
+        const string Phrase = "staff chime step 0.25\n1 3 5 6";
 
         var loop = Render("loop\n" + Phrase);
-        var third = Render(Phrase + " x5")[(2 * loop.Length)..(3 * loop.Length)];
+        var fifth = Render(Phrase + " x8")[(4 * loop.Length)..(5 * loop.Length)];
 
-        Assert.InRange(loop.Zip(third, (a, b) => Math.Abs(a - b)).Max(), 0, 50);
+        // Only the noise of the mallet differs from note to note.
+        Assert.InRange(Peak([.. loop.Zip(fifth, (a, b) => (short)(a - b))]), 0, 0.02);
     }
 
     [Fact]

@@ -10,9 +10,9 @@ internal abstract class Instrument
 
     public static Instrument Named(string name) => name switch
     {
-        "zheng" => new PluckedString(ring: 3.2, damping: 45, pluckAt: 0.13, fingertip: 0.00016),
+        "zheng" => new PluckedString(ring: 3.2, damping: 45, pluckAt: 0.16, fingertip: 0.00016),
         "qin" => new PluckedString(ring: 4, damping: 130, pluckAt: 0.21, fingertip: 0.0006),
-        "pipa" => new PluckedString(ring: 0.9, damping: 60, pluckAt: 0.09, fingertip: 0.00012),
+        "pipa" => new PluckedString(ring: 0.9, damping: 60, pluckAt: 0.12, fingertip: 0.00012),
 
         "xiao" => new Pipe(attack: 0.09, release: 0.16, breath: 0.07, harmonics: [1, 0.22, 0.12, 0.03]),
         "dizi" => new Pipe(attack: 0.035, release: 0.07, breath: 0.08, harmonics: [1, 0.42, 0.3, 0.12, 0.09, 0.04]),

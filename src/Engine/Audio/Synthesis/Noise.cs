@@ -4,7 +4,7 @@ namespace Tovel.Engine;
 internal struct Noise(Note note)
 {
     private uint state = (uint)(note.Start * 7919 + note.Frequency) * 2654435761 | 1;
-    private double low, band, tuning, damping, gain;
+    private double low, band, soft, tuning, damping, gain;
 
     /// <summary>Centres the noise on a pitch; it is about as loud however sharply it is tuned.</summary>
     public void Tune(double frequency, double sharpness)
@@ -19,7 +19,9 @@ internal struct Noise(Note note)
     {
         low += tuning * band;
         band += tuning * (White() - low - damping * band);
-        return band * gain;
+        // The band alone would leave a hiss far above the pitch.
+        soft += Math.Min(1, 2 * tuning) * (band - soft);
+        return soft * gain;
     }
 
     /// <summary>An unfiltered value from -1 to 1.</summary>

@@ -17,10 +17,11 @@ internal sealed class PluckedString(double ring, double damping, double pluckAt,
     {
         output = First(ring, output);
         Span<float> line = stackalloc float[Wrap + 1];
+        Span<float> pluck = stackalloc float[Synthesizer.Samples(1 / note.Frequency + fingertip)];
+        Pluck(note, pluck);
         for (var start = 0; start < output.Length; start += Block)
         {
-            var time = start * SampleSeconds;
-            var frequency = note.FrequencyAt(time);
+            var frequency = note.FrequencyAt(start * SampleSeconds);
             var period = Synthesizer.SampleRate / frequency;
             var delay = (int)Math.Round(period);
 
@@ -32,26 +33,34 @@ internal sealed class PluckedString(double ring, double damping, double pluckAt,
             var middle = (float)(kept * (1 - spread));
             var late = (float)(kept * (spread + offset) / 2);
 
-            var plucking = time < 1 / note.Frequency + 4 * fingertip;
             var at = start;
             foreach (ref var sample in BlockAt(start, output))
             {
                 var from = at - delay;
                 var wave = early * line[(from + 1) & Wrap] + middle * line[from & Wrap] + late * line[(from - 1) & Wrap];
-                if (plucking)
-                    wave += Pluck(note, at * SampleSeconds);
+                if (at < pluck.Length)
+                    wave += pluck[at];
                 line[at++ & Wrap] = wave;
                 sample += wave;
             }
         }
     }
 
-    /// <summary>One period of the force on the bridge: a short push, then a long pull that balances it.</summary>
-    private float Pluck(Note note, double time)
+    /// <summary>What sets the string going: a short push, a long pull that balances it, and the scrape of the nail.</summary>
+    private void Pluck(Note note, Span<float> output)
     {
         var period = 1 / note.Frequency;
-        double Since(double moment) => Envelope.Rise(time - moment, fingertip);
-        var force = (1 - pluckAt) * Since(0) - Since(pluckAt * period) + pluckAt * Since(period);
-        return (float)(note.Strength * force / Math.Sqrt(pluckAt) * 0.28);
+        var nail = new Noise(note);
+        nail.Tune(0.4 / fingertip, sharpness: 1);
+        // Plucked either way, so that the peaks of a chord do not pile up.
+        var level = Math.CopySign(0.28 * note.Strength, nail.White());
+        for (var i = 0; i < output.Length; i++)
+        {
+            var time = i * SampleSeconds;
+            double Since(double moment) => Envelope.Rise(time - moment, fingertip);
+            var force = ((1 - pluckAt) * Since(0) - Since(pluckAt * period) + pluckAt * Since(period)) / Math.Sqrt(pluckAt);
+            var scrape = 0.25 * nail.Next() * Since(0) * Envelope.Rise(period - time, period);
+            output[i] = (float)(level * (force + scrape));
+        }
     }
 }
