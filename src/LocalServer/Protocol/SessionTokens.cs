@@ -1,0 +1,35 @@
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Tovel.LocalServer.Protocol;
+
+/// <summary>Issues and checks the signed tokens that stand for sessions.</summary>
+internal sealed class SessionTokens(byte[] signingKey, ServerOptions options)
+{
+    private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+
+    private readonly TokenValidationParameters validation = new()
+    {
+        IssuerSigningKey = new SymmetricSecurityKey(signingKey),
+        ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
+        ValidateIssuer = false,
+        ValidateAudience = false,
+        LifetimeValidator = (_, expires, _, _) => expires > options.Time.GetUtcNow().UtcDateTime,
+    };
+
+    public string Issue(Session session, Dictionary<string, string> variables)
+    {
+        // The client library reads an expiry beyond 32 bits as one in the past.
+        var expiry = options.Time.GetUtcNow().ToUnixTimeSeconds() + (long)options.TokenLifetime.TotalSeconds;
+        var claims = new { uid = session.AccountId, usn = session.Username, exp = Math.Min(expiry, int.MaxValue), vrs = variables };
+        return handler.CreateToken(Json.Write(claims), new SigningCredentials(validation.IssuerSigningKey, SecurityAlgorithms.HmacSha256));
+    }
+
+    public async Task<Session> VerifyAsync(string token)
+    {
+        var result = await handler.ValidateTokenAsync(token, validation);
+        return result is { IsValid: true, SecurityToken: JsonWebToken claims }
+            ? new Session(claims.GetPayloadValue<string>("uid"))
+            : throw ApiException.Unauthenticated("Auth token invalid");
+    }
+}
