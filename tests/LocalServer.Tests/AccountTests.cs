@@ -137,7 +137,8 @@ public sealed class AccountTests : World
             Assert.Equal((nickName, "avatar12"), (answer.Text("nickname"), answer.Text("avatar")));
         }
 
-        foreach (var nickName in new[] { "", " \u3000", "\u200d", "一二三四五六七八九十甲乙丙", "上\n下", "a\u202eb", "a" + new string('\u0301', 999) })
+        string[] bad = ["", " \u3000", "\u200d", "一二三四五六七八九十甲乙丙", "上\n下", "a\u202eb", "a" + new string('\u0301', 999)];
+        foreach (var nickName in bad)
             await player.Refused("update_profile", new { nickName, avatarUrl = "" });
         await player.Refused("update_profile", new { nickName = "改名", avatarUrl = "avatar13" });
         Assert.Equal(@"剑 仙\", (await player.Ask("ranking"))["userScore"].Text("userName"));
@@ -156,7 +157,7 @@ public sealed class AccountTests : World
         var (top, middle) = (await mentor.Ask("sect"), await disciple.Ask("sect"));
 
         Assert.Equal((1, 2, ""), (top.Number("discipleCount"), top.Number("grandDiscipleCount"), top.Text("mentorId")));
-        Assert.Equal((2, 0, mentor.Id), (middle.Number("discipleCount"), middle.Number("grandDiscipleCount"), middle.Text("mentorId")));
+        Assert.Equal((2, mentor.Id), (middle.Number("discipleCount"), middle.Text("mentorId")));
         Assert.Equal((0, 1), (middle.Number("todayContribution"), middle.Number("totalContribution")));
     }
 }

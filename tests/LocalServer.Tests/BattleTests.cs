@@ -43,7 +43,8 @@ public sealed class BattleTests : World
     [InlineData("sweep", 0, 1, 9, 0, 0, 0)]
     [InlineData("challenge", 1, 9, 1, 0, 40, 40)]
     [InlineData("challenge", 0, 1, 1, 3000, 0, 0)]
-    public async Task WhatIsWornDecides(string mode, int pieces, int pieceLevel, int furnace, int score, int fewestWins, int mostWins)
+    public async Task WhatIsWornDecides(
+        string mode, int pieces, int pieceLevel, int furnace, int score, int fewestWins, int mostWins)
     {
         var player = await NewPlayer();
         await player.Set(new { qingJunLuLevel = pieceLevel });
@@ -78,7 +79,8 @@ public sealed class BattleTests : World
         Assert.Equal(own.ToJsonString(), board[own.Number("rank") - 1].ToJsonString());
         Assert.Equal(board.OrderByDescending(entry => entry.Number("totalScore")), board);
         var opponent = battle["battleData"]!["userInfo"]!["random_id"];
-        Assert.Contains(board, entry => entry.Text("userName") == opponent.Text("nickname") && entry.Text("userCustomId") != player.Id);
+        Assert.Contains(board, entry => entry.Text("userName") == opponent.Text("nickname"));
+        Assert.NotEqual(player.Id, opponent.Text("userCustomId"));
         Assert.All(board, entry => Assert.Matches("^(avatar([1-9]|1[0-2]))?$", entry.Text("avatarUrl")));
     }
 

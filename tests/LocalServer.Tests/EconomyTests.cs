@@ -30,7 +30,8 @@ public sealed class EconomyTests : World
         string[] slots = ["飞剑", "耳环", "项链", "手镯", "戒指", "头冠", "道袍", "腰带", "裤子", "鞋子"];
         var player = await NewPlayer();
         await player.Set(new { qingJunLuLevel = 4, xuanTie = 60 * player.Config["forgeCost"].Number("count") });
-        var (worn, fragments, stats) = (new Dictionary<long, JsonNode>(), 0, player.SignIn["playerInfo"]);
+        var bare = player.SignIn["playerInfo"]!;
+        var (worn, fragments, stats) = (new Dictionary<long, JsonNode>(), 0, bare);
 
         for (var smelt = 0; smelt < 60; smelt++)
         {
@@ -51,7 +52,7 @@ public sealed class EconomyTests : World
         Assert.Equal("玄铁不足", await player.Refused("smelt"));
         Assert.Equal((true, 10), (fragments > 0, worn.Count));
         foreach (var stat in new[] { "attack", "defense", "health", "speed", "critRate", "dodgeRate" })
-            Assert.Equal((decimal)player.SignIn["playerInfo"]![stat]! + worn.Values.Sum(piece => (decimal)piece[stat]!), (decimal)stats![stat]!);
+            Assert.Equal(worn.Values.Append(bare).Sum(source => (decimal)source[stat]!), (decimal)stats![stat]!);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class EconomyTests : World
             stones -= config["qingJunLuLevelUpCost"].Number("count");
             var answer = await player.Ask("level_up_furnace");
             config = answer["clientConfig"]!;
-            Assert.Equal((level, stones), (answer["userResource"].Number("qingJunLuLevel"), answer["userResource"].Number("qingJunShi")));
+            Assert.Equal(level, answer["userResource"].Number("qingJunLuLevel"));
+            Assert.Equal(stones, answer["userResource"].Number("qingJunShi"));
         }
 
         Assert.True(config["qingJunLuLevelUpCost"].Number("count") > 0);

@@ -60,8 +60,10 @@ public sealed class LifetimeTests : World
         await Server.DisposeAsync();
         if (damage == "newer")
             Tamper("PRAGMA user_version = 99");
+        else if (damage == "cut short")
+            File.WriteAllBytes(DatabasePath, File.ReadAllBytes(DatabasePath)[..20_000]);
         else
-            File.WriteAllBytes(DatabasePath, damage == "cut short" ? File.ReadAllBytes(DatabasePath)[..20_000] : [.. "no database"u8]);
+            File.WriteAllText(DatabasePath, "no database");
         var bytes = File.ReadAllBytes(DatabasePath);
 
         var error = await Assert.ThrowsAsync<ServerStartException>(() => GameServer.StartAsync(Options));

@@ -99,8 +99,8 @@ public sealed class ProtocolTests : World
     {
         var (owner, other) = ((await NewPlayer()).Session, (await Device()).Session);
         StorageObjectId[] wanted = [new() { Collection = "player_data", Key = "note", UserId = owner.UserId }];
-        Task<IApiStorageObjectAcks> Write(string value) =>
-            Client.WriteStorageObjectsAsync(owner, [new WriteStorageObject { Collection = "player_data", Key = "note", Value = value }]);
+        Task<IApiStorageObjectAcks> Write(string value) => Client.WriteStorageObjectsAsync(
+            owner, [new WriteStorageObject { Collection = "player_data", Key = "note", Value = value }]);
 
         Assert.Empty((await Client.ReadStorageObjectsAsync(owner, wanted)).Objects);
         await Write("""{"text":"旧"}""");

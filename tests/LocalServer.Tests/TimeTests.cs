@@ -3,10 +3,14 @@ namespace Tovel.LocalServer.Tests;
 public sealed class TimeTests : World
 {
     [Theory]
-    [InlineData("exchange_xuantie", "reset_xuantie", "GetXuanTie", "xuanTieGetRefreshTime", "getXuanTieCost", "resetXuanTieCost")]
-    [InlineData("sweep", "reset_sweep", "BaHuangTuSaoDang", "baHuangTuSaoDangRefreshTime", "baHuangTuSaoDangCost", "baHuangTuResetCd")]
-    [InlineData("challenge", "reset_challenge", "WuZunBangSaoDang", "wuZunBangRefreshTime", "wuZunBangSaoDangCost", "wuZunBangResetCd")]
-    public async Task AttemptsArePaidCooledDownAndLimited(string attempt, string reset, string name, string refresh, string price, string resetPrice)
+    [InlineData("exchange_xuantie", "reset_xuantie", "GetXuanTie", "xuanTieGetRefreshTime",
+        "getXuanTieCost", "resetXuanTieCost")]
+    [InlineData("sweep", "reset_sweep", "BaHuangTuSaoDang", "baHuangTuSaoDangRefreshTime",
+        "baHuangTuSaoDangCost", "baHuangTuResetCd")]
+    [InlineData("challenge", "reset_challenge", "WuZunBangSaoDang", "wuZunBangRefreshTime",
+        "wuZunBangSaoDangCost", "wuZunBangResetCd")]
+    public async Task AttemptsArePaidCooledDownAndLimited(
+        string attempt, string reset, string name, string refresh, string price, string resetPrice)
     {
         var player = await NewPlayer();
         var currency = player.Config[price].Text("key");

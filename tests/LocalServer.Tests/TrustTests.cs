@@ -27,7 +27,8 @@ public sealed class TrustTests : World
         var before = await Bags();
         object[] counts = [0, -1, int.MinValue, 99_999_999, int.MaxValue, 1L << 32, long.MaxValue, 1e30, 1.5, "1"];
         string[] keys = ["xianYu", "qingJunLuLevel", "wuZunBangScore", "shenJianExpireLv1", "XianTao", "32", "nothing", ""];
-        object[] items = [.. counts.Select(count => new { key = "xianTao", count }), .. keys.Select(key => new { key, count = 1 })];
+        object[] items =
+            [.. counts.Select(count => new { key = "xianTao", count }), .. keys.Select(key => new { key, count = 1 })];
 
         (string Id, object? Body)[] requests =
         [
@@ -83,7 +84,8 @@ public sealed class TrustTests : World
         var (thief, victim) = (await NewPlayer(), await NewPlayer());
         var peaches = await victim.Count("xianTao");
 
-        await thief.Ask("send_xiantao", new { senderId = victim.Id, receiverId = RivalId, item = new { key = "xianTao", count = 1 } });
+        await thief.Ask(
+            "send_xiantao", new { senderId = victim.Id, receiverId = RivalId, item = new { key = "xianTao", count = 1 } });
 
         Assert.Equal((peaches - 1, peaches), (await thief.Count("xianTao"), await victim.Count("xianTao")));
     }
@@ -115,7 +117,8 @@ public sealed class TrustTests : World
 
         var purchases = Task.WhenAll(Enumerable.Range(0, 30).Select(i => lefts[i % 2].Send("buy_xiantao", new { count = 1 })));
         var sweeps = Task.WhenAll(Enumerable.Range(0, 10).Select(i => rights[i % 2].Send("sweep", new { isAd = 0 })));
-        await Task.WhenAll(Enumerable.Range(0, 30).SelectMany(i => new[] { lefts[i % 2].Give(right.Id, 3), rights[i % 2].Give(left.Id, 2) }));
+        await Task.WhenAll(Enumerable.Range(0, 30)
+            .SelectMany(i => new[] { lefts[i % 2].Give(right.Id, 3), rights[i % 2].Give(left.Id, 2) }));
 
         Assert.Equal(7, (await purchases).Count(answer => answer.Number("code") == 0));
         Assert.Single(await sweeps, answer => answer.Number("code") == 0);

@@ -37,7 +37,8 @@ internal sealed class AccountData(Database database)
     public object SubmitScore(Session session, string leaderboard, Body body)
     {
         var (score, subscore, metadata) = (Score(body["score"]), Score(body["subscore"]), body["metadata"].Text);
-        var best = database.Transact(store => store.Scores.KeepBest(Name(leaderboard), session.AccountId, score, subscore, metadata));
+        var best = database.Transact(store =>
+            store.Scores.KeepBest(Name(leaderboard), session.AccountId, score, subscore, metadata));
         return new
         {
             leaderboard_id = leaderboard,
@@ -49,8 +50,9 @@ internal sealed class AccountData(Database database)
         };
     }
 
-    private static string Name(string text) =>
-        text.Length is > 0 and <= MaxNameLength ? text : throw ApiException.Invalid($"A name must be 1-{MaxNameLength} characters.");
+    private static string Name(string text) => text.Length is > 0 and <= MaxNameLength
+        ? text
+        : throw ApiException.Invalid($"A name must be 1-{MaxNameLength} characters.");
 
     // The protocol sends 64-bit numbers as texts.
     private static long Score(Body sent) =>

@@ -20,9 +20,11 @@ internal sealed class SessionTokens(byte[] signingKey, ServerOptions options)
     public string Issue(Session session, Dictionary<string, string> variables)
     {
         // The client library reads an expiry beyond 32 bits as one in the past.
-        var expiry = options.Time.GetUtcNow().ToUnixTimeSeconds() + (long)options.TokenLifetime.TotalSeconds;
-        var claims = new { uid = session.AccountId, usn = session.Username, exp = Math.Min(expiry, int.MaxValue), vrs = variables };
-        return handler.CreateToken(Json.Write(claims), new SigningCredentials(validation.IssuerSigningKey, SecurityAlgorithms.HmacSha256));
+        var expiry = Math.Min(
+            options.Time.GetUtcNow().ToUnixTimeSeconds() + (long)options.TokenLifetime.TotalSeconds, int.MaxValue);
+        var claims = new { uid = session.AccountId, usn = session.Username, exp = expiry, vrs = variables };
+        var signature = new SigningCredentials(validation.IssuerSigningKey, SecurityAlgorithms.HmacSha256);
+        return handler.CreateToken(Json.Write(claims), signature);
     }
 
     public async Task<Session> VerifyAsync(string token)

@@ -23,7 +23,7 @@ internal sealed class SocketHub
         }
     }
 
-    /// <summary>Queues a notification on each socket of its receiver. One who is away sees the result at the next sign-in.</summary>
+    /// <summary>Queues a notification on each socket of its receiver. Nothing is kept for one who is away.</summary>
     public void Push(Notification notification)
     {
         var entry = new

@@ -34,8 +34,10 @@ internal static class Balance
 
     // Stats. Strength is counted in average pieces of level 1.
 
-    public static readonly Stats BareStats = new(Attack: 50, Defense: 10, Health: 120, Speed: 10, CritRate: 0.05m, DodgeRate: 0.03m);
-    public static readonly Stats StatsPerStrength = new(Attack: 8, Defense: 3, Health: 20, Speed: 3);
+    public static readonly Stats BareStats =
+        new(Attack: 50, Defense: 10, Health: 150, Speed: 10, CritRate: 0.05m, DodgeRate: 0.03m);
+
+    public static readonly Stats StatsPerStrength = new(Attack: 8, Defense: 3, Health: 26, Speed: 3);
     public static readonly double[] PieceStrength = [1, 1.5, 2.2, 3.2, 4.6, 6.6, 9.5, 13.5, 19];
     public static readonly int[] BestSpecialPercent = [2, 2, 3, 3, 4, 4, 5, 5, 6];
     public const double PieceSpread = 0.3;
@@ -52,7 +54,7 @@ internal static class Balance
         Price: new(BaHuangShi, 10), AdPrice: new(BaHuangShi, 5), ResetPrice: new(BaHuangShi, 5),
         CoolDownSeconds: 90, DailyLimit: 10, DailyResets: 5);
 
-    public static readonly double[] MonsterStrength = [0, 2, 9, 18, 30, 45, 68, 100, 145];
+    public static readonly double[] MonsterStrength = [0, 2, 9, 19, 31, 47, 69, 100, 142];
     public const double MonsterSpread = 0.3;
     public const double SweepFragmentChance = 0.3;
 

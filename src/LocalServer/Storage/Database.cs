@@ -33,13 +33,15 @@ internal sealed class Database : IDisposable
     public static Database Open(string folder, Action<Store> populate)
     {
         var path = Path.Combine(folder, FileName);
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
         try
         {
             CreatePrivateFile(path);
             return new Database(connection, populate);
         }
-        catch (Exception error) when (error is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is SqliteException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             connection.Dispose();
             throw new ServerStartException(

@@ -13,6 +13,6 @@ internal sealed record Login(string AccountId, string? PasswordHash)
     public static Login Create(string accountId, string? password) =>
         new(accountId, password is null ? null : Hasher.HashPassword(accountId, password));
 
-    public bool Accepts(string password) =>
-        PasswordHash is not null && Hasher.VerifyHashedPassword(AccountId, PasswordHash, password) != PasswordVerificationResult.Failed;
+    public bool Accepts(string password) => PasswordHash is not null
+        && Hasher.VerifyHashedPassword(AccountId, PasswordHash, password) != PasswordVerificationResult.Failed;
 }

@@ -23,14 +23,16 @@ internal sealed class PlayerTable(Store store)
         WHERE score > {player.Score} OR (score = {player.Score} AND public_id < {player.PublicId})
         """);
 
-    public long CountDisciples(Player player) => store.Number($"SELECT count(*) FROM players WHERE mentor_id = {player.PublicId}");
+    public long CountDisciples(Player player) =>
+        store.Number($"SELECT count(*) FROM players WHERE mentor_id = {player.PublicId}");
 
     public long CountGrandDisciples(Player player) => store.Number($"""
         SELECT count(*) FROM players WHERE mentor_id IN (SELECT public_id FROM players WHERE mentor_id = {player.PublicId})
         """);
 
     public void Save(Player player) => store.Run($"""
-        INSERT INTO players VALUES ({player.AccountId}, {player.PublicId}, {player.MentorId}, {player.Score}, {Json.Write(player)})
+        INSERT INTO players
+        VALUES ({player.AccountId}, {player.PublicId}, {player.MentorId}, {player.Score}, {Json.Write(player)})
         ON CONFLICT (account_id) DO UPDATE SET score = excluded.score, state = excluded.state WHERE state != excluded.state
         """);
 

@@ -13,5 +13,6 @@ internal static class Reading
 
     public static Task<T> Soon<T>(this Task<T> task) => task.WaitAsync(TimeSpan.FromSeconds(20));
 
-    private static JsonNode Field(JsonNode? node, string name) => node?[name] ?? throw new KeyNotFoundException($"No {name} in {node}");
+    private static JsonNode Field(JsonNode? node, string name) =>
+        node?[name] ?? throw new KeyNotFoundException($"No {name} in {node}");
 }
