@@ -1,0 +1,9 @@
+namespace Tovel.Engine;
+
+/// <summary>Work that is spread over frames: a routine, a tween, a scene load.</summary>
+interface IFrameTask
+{
+    bool IsDone { get; }
+
+    void Advance();
+}

@@ -1,0 +1,4 @@
+namespace Tovel.Engine;
+
+/// <summary>A rectangle of a window's pixels, from its top left corner.</summary>
+public readonly record struct PixelArea(int X, int Y, int Width, int Height);

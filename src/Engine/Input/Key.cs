@@ -1,0 +1,4 @@
+namespace Tovel.Engine;
+
+/// <summary>The editing commands of a keyboard; the host maps its platform's shortcuts to them.</summary>
+public enum Key { Left, Right, Home, End, Backspace, Delete, Tab, Enter, SelectAll, Copy, Cut, Paste }
