@@ -10,6 +10,9 @@ public sealed class MainThread : SynchronizationContext
 
     public bool IsCurrent => Environment.CurrentManagedThreadId == threadId;
 
+    /// <summary>Whether anything has been posted that has not run yet.</summary>
+    public bool HasWork => !posted.IsEmpty;
+
     public void Post(Action action) => Post(static action => ((Action)action!)(), action);
 
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));

@@ -5,7 +5,7 @@ namespace Tovel.Engine;
 /// <summary>Writes an animation's channels to real nodes: places and angles add to the saved ones, scales multiply them.</summary>
 sealed class Pose
 {
-    readonly (Node Node, Property Property, Vector2 Rest)[] channels;
+    readonly (Node Node, Property Property, Vector2 Saved)[] channels;
     readonly float[] values, blendFrom;
 
     public Pose(Animation animation, Node root)
@@ -24,7 +24,7 @@ sealed class Pose
         {
             values[i] = channels[i].Property switch
             {
-                Property.Opacity => channels[i].Rest.X,
+                Property.Opacity => channels[i].Saved.X,
                 Property.Scale or Property.ScaleX or Property.ScaleY => 1,
                 _ => 0,
             };
@@ -35,7 +35,7 @@ sealed class Pose
         {
             if (weight < 1)
                 values[i] = float.Lerp(blendFrom[i], values[i], weight);
-            Write(channels[i].Node, channels[i].Property, channels[i].Rest, values[i]);
+            Write(channels[i].Node, channels[i].Property, channels[i].Saved, values[i]);
         }
     }
 

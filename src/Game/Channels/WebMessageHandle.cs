@@ -1,0 +1,4 @@
+public sealed class WebMessageHandle : BaseMonoSingletonManager<WebMessageHandle>
+{
+    public enum FunctionMessageType : short { None, WebConfig, DefcultConfig, WebMsg, OtherSetting }
+}

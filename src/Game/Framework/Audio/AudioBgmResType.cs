@@ -1,0 +1,1 @@
+public enum AudioBgmResType { NULL, Bgm1, Bgm2, BattleMusic }

@@ -1,0 +1,28 @@
+/// <summary>The sound effects, named after their roles.</summary>
+public enum AudioClipResType
+{
+    NULL,
+    ClickShenJianFeng,
+    ClickBaHuangTu,
+    ClickWuZunBang,
+    ClickCangBaoGe,
+    ClickQianKunBao,
+    btnOpen,
+    btnClose,
+    OpenQingJunLu1,
+    ClickZongMen,
+    GetShenJianFragment,
+    RongHui,
+    Equip,
+    QingJunLuLevelUp,
+    QingJunLuLevelUpFail,
+    QieHuanShenJian,
+    OpenQingJunLu2,
+    OpenQingJunLu3,
+    OpenQingJunLu4,
+    ClickXianTao,
+    SaoDangSuccess,
+    SaoDangFail,
+    ClickAvatar,
+    BuyOrSell,
+}

@@ -1,0 +1,21 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Krast;
+
+/// <summary>Records to and from compact JSON, by field name.</summary>
+public static class Json
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>No record gives the text <c>null</c>.</summary>
+    public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
+
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+}

@@ -1,0 +1,28 @@
+namespace Krast.DataSaveSpace;
+
+/// <summary>Saves what an editor action produces, beside the data folder.</summary>
+public static class DataSaveManager
+{
+    public static void DataSaveInEditor(string str)
+    {
+        var folder = Path.GetFullPath(Path.Combine(Stage.Current.Options.DataFolder, "..", "BuildTest"));
+        if (!Directory.Exists(folder))
+            CreateFolder(folder);
+        File.WriteAllText(Path.Combine(folder, "1.js"), str);
+        DebugDovek.L(Color.Green, folder);
+    }
+
+    static void CreateFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            DebugDovek.L("Directory created successfully: ", folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            DebugDovek.E("Failed to create directory: ", folder);
+            DebugDovek.E(error.Message);
+        }
+    }
+}

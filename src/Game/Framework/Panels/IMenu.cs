@@ -1,0 +1,6 @@
+namespace Krast.UISpeace;
+
+public interface IMenu
+{
+    void MustInit();
+}

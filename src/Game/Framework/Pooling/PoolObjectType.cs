@@ -1,0 +1,3 @@
+namespace Tovel.Manager;
+
+public enum PoolObjectType { clip, clickEffect }

@@ -1,0 +1,35 @@
+namespace Krast.NET;
+
+/// <summary>The game's requests; <see cref="NetManagerSO"/> gives each its RPC id.</summary>
+public enum NetCode
+{
+    Login,
+    Register,
+    SendCode,
+    ChangePassWord,
+    QingJunLuRongLian,
+    Equip,
+    BaHuangTuSaoDang,
+    GetResource,
+    CangBaoGe,
+    XuanTieExchange,
+    QingJunLuCd,
+    QingJunLuLevelUp,
+    ShenJianCongZu,
+    QianKunBao,
+    CangBaoGe_Buy,
+    CangBaoGe_Sell,
+    BaHuangTuReset,
+    SendXianTao,
+    BuyXianTao,
+    RecordXianTao,
+    ZongMen,
+    WuZunBang,
+    WuZunBangChallenge,
+    WuZunBangReset,
+    ChangeUserInfo,
+    ExitLogin,
+    RealName,
+    PhoneLogin,
+    AuthCustomIdLogin,
+}

@@ -1,0 +1,72 @@
+using System.Text.Json;
+
+namespace Krast;
+
+/// <summary>The request path: from a request code to an RPC, and from its answer back to a callback on the main thread.</summary>
+public sealed class NetManager : BaseMonoSingletonManager<NetManager>
+{
+    static SynchronizationContext? _mainThreadContext;
+
+    public NetManagerSO NetSO = new();
+
+    /// <summary>Queues an action for the next frame, from any thread.</summary>
+    public static void ExecuteOnMainThread(Action action)
+    {
+        if (_mainThreadContext is null)
+            Log.Error("Main thread context is not initialized.");
+        else
+            _mainThreadContext.Post(_ => action(), null);
+    }
+
+    /// <summary>Opens an answer's envelope and calls the callback that it is meant for, if it has anything to say.</summary>
+    /// <param name="netCode">Tells what else must be masked in the log.</param>
+    public static void NetRespons(string respons, Action<string>? succeed, Action<string>? faild, NetCode? netCode = null)
+    {
+        Log.Info("response" + Redaction.MaskAnswer(respons, netCode));
+        var envelope = Json.Read<BaseResponse>(respons);
+        var data = envelope.data?.ToString();
+        if ((envelope.code == 0 ? data : data ?? envelope.msg) is { } text)
+            (envelope.code == 0 ? succeed : faild)?.Invoke(text);
+    }
+
+    /// <summary>Sends one request, once. If another sign-in has begun by the time it is answered, neither callback runs.</summary>
+    public void NetLogin(string paramsBody, NetCode netCode, Action<string>? succeed, Action<string>? faild, string codeDescription)
+    {
+        var (server, path) = (NakamaManagerGame.Instance, NetSO.GetWebAPIUrl(netCode));
+        var signIn = server.SignIn;
+        DebugDovek.L("请求体:", Redaction.MaskBody(paramsBody, netCode), "  接口：", path, "  接口描述：", codeDescription);
+        server.CallRPC(
+            path,
+            paramsBody,
+            onComplete: answer => signIn.Post(() =>
+            {
+                NetRespons(answer, succeed, faild, netCode);
+                Log.Info("执行成功回调");
+            }),
+            onError: error => signIn.Post(() =>
+            {
+                faild?.Invoke(error);
+                Log.Info("执行失败回调");
+            }),
+            anySession: WorksOverAnySession(netCode));
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        _ = NakamaManagerGame.Instance;
+        _mainThreadContext = Stage.Current.MainThread;
+    }
+
+    static bool WorksOverAnySession(NetCode code) => code
+        is NetCode.Login or NetCode.Register or NetCode.SendCode or NetCode.ChangePassWord
+        or NetCode.PhoneLogin or NetCode.AuthCustomIdLogin or NetCode.ExitLogin;
+
+    /// <summary>The envelope of every answer; code 0 is success.</summary>
+    public sealed class BaseResponse
+    {
+        public int code;
+        public string? msg;
+        public JsonElement? data;
+    }
+}

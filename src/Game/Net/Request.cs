@@ -1,0 +1,17 @@
+namespace Krast.NET;
+
+/// <summary>How a screen talks to the server, in one line.</summary>
+public static class Request
+{
+    /// <param name="body">A record, or null for a request without a body.</param>
+    /// <param name="succeed">Gets the text of the answer's data, on the main thread.</param>
+    /// <param name="faild">Gets the server's refusal, or the error of a call that failed, on the main thread.</param>
+    public static void Send(NetCode code, string description, object? body, Action<string>? succeed, Action<string>? faild) =>
+        NetManager.Instance.NetLogin(Json.Write(body), code, succeed, faild, description);
+
+    /// <summary>A callback that only logs its text after a label.</summary>
+    public static Action<string> Logs(string label) => text => DebugDovek.L(label, text);
+
+    /// <summary>A callback that logs its text after a label, and shows it in the message box.</summary>
+    public static Action<string> LogsAndShows(string label) => Logs(label) + (text => MessageBox.Show(text));
+}
