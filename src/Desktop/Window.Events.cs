@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 using static SDL.SDL3;
 
 namespace Tovel.Desktop;
@@ -52,7 +51,7 @@ public sealed unsafe partial class Window
     static Key? Command(SDL_KeyboardEvent press)
     {
         var shortcut = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
-        return press.key switch
+        return (uint)press.key switch
         {
             SDLK_LEFT => Key.Left,
             SDLK_RIGHT => Key.Right,

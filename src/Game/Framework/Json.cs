@@ -9,7 +9,6 @@ public static class Json
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
