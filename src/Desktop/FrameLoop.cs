@@ -8,8 +8,6 @@ static class FrameLoop
     /// <summary>A stall longer than this, such as a suspended laptop, is not played out afterwards.</summary>
     const float LongestFrame = 1;
 
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
-
     public static void Run(Stage stage, Window window)
     {
         Frame(stage, window, 0);
@@ -20,7 +18,7 @@ static class FrameLoop
 
         for (var last = Stopwatch.GetTimestamp(); !stage.QuitRequested;)
         {
-            if (FrameTime - Stopwatch.GetElapsedTime(last) is { Ticks: > 0 } spare)
+            if (TimeSpan.FromSeconds(1.0 / stage.TargetFrameRate) - Stopwatch.GetElapsedTime(last) is { Ticks: > 0 } spare)
                 Window.Sleep(spare);
             var now = Stopwatch.GetTimestamp();
             Frame(stage, window, MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));

@@ -61,6 +61,7 @@ public sealed unsafe partial class Window
             SDLK_DELETE => Key.Delete,
             SDLK_TAB => Key.Tab,
             SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+            SDLK_SPACE when !press.repeat => Key.Space,
             SDLK_A when shortcut => Key.SelectAll,
             SDLK_C when shortcut => Key.Copy,
             SDLK_X when shortcut => Key.Cut,

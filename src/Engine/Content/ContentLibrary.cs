@@ -76,7 +76,12 @@ public sealed class ContentLibrary : IDisposable
 
     internal Sprite? InlineSprite(string set, string name) => Theme.InlineSprite(set, name) is { } sprite ? Sprite(sprite) : null;
 
-    internal Element? Template(string tag) => $"templates/{tag}.xml" is var file && files.Contains(file) ? Load(file, null, Xml) : null;
+    /// <summary>The file that a tag includes: a template, or for <c>Scene.name</c> a whole scene.</summary>
+    internal Element? Template(string tag)
+    {
+        var file = tag.Split('.') is ["Scene", var scene] ? $"scenes/{scene}.xml" : $"templates/{tag}.xml";
+        return files.Contains(file) ? Load(file, null, Xml) : null;
+    }
 
     internal Type? TypeNamed<TBase>(string name) => types[name].FirstOrDefault(typeof(TBase).IsAssignableFrom);
 

@@ -6,4 +6,7 @@ interface IFrameTask
     bool IsDone { get; }
 
     void Advance();
+
+    /// <summary>Runs once every component and every task has had its turn.</summary>
+    void EndFrame() { }
 }

@@ -6,12 +6,22 @@ public static class Log
     /// <summary>Raised on the thread that wrote the line.</summary>
     public static event Action<LogEntry>? Written;
 
-    public static void Info(string text) => Written?.Invoke(new(LogLevel.Info, text));
+    /// <summary>Raised only for the lines that the main thread writes, so a listener may touch nodes.</summary>
+    public static event Action<LogEntry>? WrittenOnMainThread;
 
-    public static void Warning(string text) => Written?.Invoke(new(LogLevel.Warning, text));
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
 
-    public static void Error(string text) => Written?.Invoke(new(LogLevel.Error, text));
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
 
     public static void Exception(Exception error) =>
-        Written?.Invoke(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
+        Write(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.StackTrace ?? ""));
+
+    static void Write(LogEntry entry)
+    {
+        Written?.Invoke(entry);
+        if (SynchronizationContext.Current is MainThread { IsCurrent: true })
+            WrittenOnMainThread?.Invoke(entry);
+    }
 }

@@ -23,6 +23,9 @@ public sealed partial class Node
     /// <summary>Degrees about the vertical axis; half a turn reverses the node's own x axis.</summary>
     public float Yaw { get; set; }
 
+    /// <summary>How far behind its parent the node lies, as the <see cref="Camera"/> sees it. The tree alone orders drawing.</summary>
+    public float Depth { get; set; }
+
     /// <summary>Fades the whole subtree.</summary>
     public float Opacity { get; set; } = 1;
 
@@ -67,6 +70,13 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary><see cref="Position"/> with the depth behind the screen's plane.</summary>
+    public Vector3 WorldPosition
+    {
+        get => new(Position, WorldDepth);
+        set => (Position, Depth) = (value.AsVector2(), value.Z - (Parent?.WorldDepth ?? 0));
+    }
+
     /// <summary>The lower left corner, from the lower left anchor.</summary>
     public Vector2 OffsetMin => Offset - Extent * pivot;
 
@@ -98,6 +108,8 @@ public sealed partial class Node
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(LocalPosition);
 
     Matrix3x2 ToScreen => Parent is null ? ToParent : ToParent * Parent.ToScreen;
+
+    float WorldDepth => Depth + (Parent?.WorldDepth ?? 0);
 
     Vector2 AnchorSpan => Parent is null || AnchorMin == AnchorMax ? Vector2.Zero : Parent.Size * (AnchorMax - AnchorMin);
 

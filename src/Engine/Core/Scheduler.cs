@@ -31,6 +31,12 @@ sealed class Scheduler
         tasks.RemoveAll(static task => task.IsDone);
     }
 
+    public void EndFrame()
+    {
+        for (int i = 0, count = tasks.Count; i < count; i++)
+            Stage.Guard(static task => task.EndFrame(), tasks[i]);
+    }
+
     public void DestroyDue()
     {
         for (var i = 0; i < doomed.Count; i++)

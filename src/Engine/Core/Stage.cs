@@ -12,6 +12,7 @@ public sealed class Stage : IDisposable
         if (current is not null)
             throw new InvalidOperationException("A stage is already running.");
         (Host, Options, Random) = (host, options, new(options.Seed));
+        SetUpAt = options.Calendar.GetTimestamp();
         Content = new(options.ContentFolder, [typeof(Stage).Assembly, .. options.Code]);
         Preferences = new(options.DataFolder);
         current = this;
@@ -30,6 +31,10 @@ public sealed class Stage : IDisposable
     public Input Input { get; } = new();
     public Mixer Mixer { get; } = new();
     public Renderer Renderer { get; } = new();
+    public Overlay Overlay { get; } = new();
+
+    /// <summary>The most frames a second that the host should run.</summary>
+    public int TargetFrameRate { get; set; } = 60;
 
     public bool QuitRequested { get; private set; }
 
@@ -37,6 +42,7 @@ public sealed class Stage : IDisposable
     public ContentException? Fault { get; private set; }
 
     internal Random Random { get; }
+    internal long SetUpAt { get; }
     internal float Delta { get; private set; }
     internal double Elapsed { get; private set; }
     internal Scheduler Scheduler { get; } = new();
@@ -52,7 +58,9 @@ public sealed class Stage : IDisposable
         Input.Dispatch(Root);
         Scheduler.Update();
         Contacts.Detect();
+        Scheduler.EndFrame();
         Scheduler.DestroyDue();
+        Overlay.EndFrame();
         Root.Arrange();
     }
 

@@ -11,6 +11,8 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, (SKImage Image, long Used)> rasters = [];
     long uses, pixelsSinceTrim;
 
+    public long Bytes => rasters.Keys.Sum(Pixels) * sizeof(uint);
+
     public SKImage Get(in RasterKey key, float density)
     {
         if (!rasters.TryGetValue(key, out var raster))
@@ -30,7 +32,7 @@ sealed class RasterCache : IDisposable
 
     public void Dispose() => Forget([], 0);
 
-    void Forget(List<Stamp> onScreen, long room)
+    public void Forget(List<Stamp> onScreen, long room)
     {
         pixelsSinceTrim = 0;
         var shown = onScreen.Select(stamp => stamp.Raster).ToHashSet();
@@ -43,7 +45,7 @@ sealed class RasterCache : IDisposable
         }
     }
 
-    static long Pixels(in RasterKey key) => (long)key.Size.Width * key.Size.Height;
+    static long Pixels(RasterKey key) => (long)key.Size.Width * key.Size.Height;
 
     static SKImage Rasterise(RasterKey key, float density)
     {

@@ -24,6 +24,13 @@ public sealed class Renderer : IDisposable
 
     public Viewport Viewport { get; private set; } = new(Screen.Width, Screen.Height);
 
+    internal int StampsPainted { get; private set; }
+    internal int AreasPainted => changed.Count;
+    internal long CachedBytes => rasters.Bytes;
+
+    /// <summary>Frees the pixels of every picture and text that is not on the screen.</summary>
+    public void ForgetUnused() => rasters.Forget(stamps, room: 0);
+
     /// <summary>Makes the next frame draw everything, for a window that has lost its pixels.</summary>
     public void Invalidate() => stale = true;
 
@@ -40,6 +47,7 @@ public sealed class Renderer : IDisposable
         stale = false;
 
         changed.Clear();
+        StampsPainted = 0;
         foreach (var area in damage.Areas)
         {
             Repaint(area);
@@ -96,5 +104,6 @@ public sealed class Renderer : IDisposable
         else
             canvas.DrawImage(image, 0, 0, stamp.IsOnWholePixels ? Exact : Smooth, brush);
         canvas.Restore();
+        StampsPainted++;
     }
 }

@@ -5,7 +5,7 @@ namespace Tovel.Engine;
 /// <summary>Flattens the tree into the stamps of one frame, back to front.</summary>
 readonly struct StampCollector(List<Stamp> stamps, Viewport viewport)
 {
-    const float Tolerance = 1e-4f, LargestRaster = 16384;
+    const float Tolerance = 1e-4f;
 
     readonly float density = viewport.Density;
     readonly SKRectI screen = Snap(Screen.Area.Transformed(viewport.Matrix));
@@ -42,7 +42,7 @@ readonly struct StampCollector(List<Stamp> stamps, Viewport viewport)
         var alpha = (byte)(Math.Clamp(opacity * graphic.Color.A, 0, 1) * 255 + 0.5f);
         if (alpha == 0 || graphic.Describe() is not var (drawable, area, fill))
             return;
-        var size = Vector2.Min(Vector2.Round(area.Size * density), new(LargestRaster));
+        var size = Vector2.Min(Vector2.Round(area.Size * density), new(Device.LargestPicture));
         if (size.X < 1 || size.Y < 1)
             return;
 

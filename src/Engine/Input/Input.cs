@@ -6,6 +6,7 @@ public sealed class Input
     const float DragThreshold = 16;
 
     readonly Queue<Action> waiting = new();
+    readonly List<Key> keysThisFrame = [];
     Node root = null!;
     Node? pressed;
     IDragHandler? draggable;
@@ -44,6 +45,7 @@ public sealed class Input
 
     public void KeyDown(Key key, bool shift = false) => waiting.Enqueue(() =>
     {
+        keysThisFrame.Add(key);
         if (key == Key.Tab)
             FocusNext(shift ? -1 : 1);
         else if (key == Key.Enter)
@@ -52,12 +54,16 @@ public sealed class Input
             Focus?.Press(key, shift);
     });
 
+    /// <summary>Whether a key went down in this frame.</summary>
+    public bool WentDown(Key key) => keysThisFrame.Contains(key);
+
     /// <summary>The node of the topmost graphic or handler at a point.</summary>
     public Node? NodeAt(Vector2 point) => Screen.Area.Contains(point) ? HitTest(Stage.Current.Root, point) : null;
 
     internal void Dispatch(Node tree)
     {
         (root, PressedThisFrame) = (tree, null);
+        keysThisFrame.Clear();
         while (waiting.TryDequeue(out var next))
             Stage.Guard(next);
     }

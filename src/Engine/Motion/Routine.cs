@@ -33,13 +33,19 @@ public sealed class Routine : IFrameTask
             Resume();
     }
 
+    void IFrameTask.EndFrame()
+    {
+        if (!IsDone && steps.Current == Wait.EndOfFrame)
+            Resume();
+    }
+
     void Resume()
     {
         var goesOn = false;
         try
         {
-            waitingSince = Clock.Elapsed;
             goesOn = steps.MoveNext();
+            waitingSince = goesOn ? steps.Current.Now : 0;
         }
         finally
         {
