@@ -1,0 +1,1 @@
+public sealed class Game_Enemy() : BattleActor(isPlayer: false);

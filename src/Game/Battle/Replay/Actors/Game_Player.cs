@@ -1,0 +1,1 @@
+public sealed class Game_Player() : BattleActor(isPlayer: true);

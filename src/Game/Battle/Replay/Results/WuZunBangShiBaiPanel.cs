@@ -1,0 +1,3 @@
+namespace Tovel.UI.MainScene;
+
+public sealed class WuZunBangShiBaiPanel() : ResultPanel(PanelType.WuZunBangGame);
