@@ -9,9 +9,12 @@ public static class Request
     public static void Send(NetCode code, string description, object? body, Action<string>? succeed, Action<string>? faild) =>
         NetManager.Instance.NetLogin(Json.Write(body), code, succeed, faild, description);
 
+    /// <summary>A callback that only shows its text in the message box.</summary>
+    public static void Shows(string text) => MessageBox.Show(text);
+
     /// <summary>A callback that only logs its text after a label.</summary>
     public static Action<string> Logs(string label) => text => DebugDovek.L(label, text);
 
     /// <summary>A callback that logs its text after a label, and shows it in the message box.</summary>
-    public static Action<string> LogsAndShows(string label) => Logs(label) + (text => MessageBox.Show(text));
+    public static Action<string> LogsAndShows(string label) => Logs(label) + Shows;
 }

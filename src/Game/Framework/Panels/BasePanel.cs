@@ -8,6 +8,8 @@ public abstract class BasePanel : Component, IMenu
 
     [Saved] PanelStruct panelStruct = default;
 
+    Player? lastMet;
+
     public PanelStruct PanelStruct => panelStruct;
 
     protected static Player Player => GameManager.Instance.Player ?? throw new InvalidOperationException("Nobody is signed in.");
@@ -61,6 +63,21 @@ public abstract class BasePanel : Component, IMenu
         var button = Node.Find<Button>(path);
         button.Clicked += handler;
         return button;
+    }
+
+    /// <summary>True at the first asking after each sign-in: the moment to forget what was kept of the player before.</summary>
+    protected bool MeetsNewPlayer()
+    {
+        var isNew = lastMet != Player;
+        lastMet = Player;
+        return isNew;
+    }
+
+    /// <summary>What a button that opens a dialog over this panel does.</summary>
+    protected void OpenAbove(PanelType dialog)
+    {
+        Sfx.Open();
+        NextPanel(dialog, true);
     }
 
     /// <summary>What a close button does.</summary>

@@ -50,6 +50,17 @@ public sealed class UIManager : BaseMonoSingletonManager<UIManager>
         return GetPanel(linkedList.Last!.Value, false);
     }
 
+    /// <summary>Takes everything of a player's off the screen: the main scene's panels, both boxes and the banners.</summary>
+    public void HideMainScene()
+    {
+        // Newest first: the main screen goes last, whatever the dialogs above it do as they leave.
+        foreach (var (_, panel) in panelDit.Where(entry => entry.Key.SceneType == SceneType.MainScene).Reverse())
+            panel.Hide();
+        tip1.Hide();
+        tip2.Hide();
+        _scrollBarTips.ForEach(banner => banner.Node.Hide());
+    }
+
     public void ShowTip1(string msg, int number, Action? okAction, Action? failAction, bool isGood, string okTitle, string failTitle) =>
         Raise<Tip1Panel>(tip1).Init(isGood, msg, number, okAction, failAction, okTitle, failTitle);
 
