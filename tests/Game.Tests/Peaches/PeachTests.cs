@@ -86,7 +86,9 @@ public class PeachTests
         })
         {
             game.Type(field.Node, "");
-            game.Stage.Input.Type(pasted);
+            game.Host.Clipboard = pasted;
+            game.Stage.Input.KeyDown(Key.Paste);
+            game.Frame();
             Assert.Equal((kept, price), (field.Text, game.Text(BuyXianTao, PriceText)));
             if (tip is null)
                 continue;

@@ -89,23 +89,24 @@ public class ProfileTests
     public void Each_slider_changes_what_is_heard_and_is_remembered()
     {
         using var game = OnSettings();
-        var music = AudioManager.Instance.GetAudioClip(AudioBgmResType.Bgm1)!;
-        var click = AudioManager.Instance.GetAudioClip(AudioClipResType.btnOpen)!;
-        game.Await(() => music.IsReady && click.IsReady);
         void PlayMusic() => AudioManager.Instance.PlayAudio(AudioBgmResType.Bgm1);
         void Click() => game.Tap(AvatarSetting, "Bg/Top/IDBtn");
 
+        // A sound is silent until another thread has synthesised it.
+        game.Await(() => Loudness(game, PlayMusic) > 0);
         var loudMusic = Loudness(game, PlayMusic);
         Slide(game, "Music", 0.5f);
         Assert.Equal(0.5, Loudness(game, PlayMusic) / loudMusic, 0.02);
         Slide(game, "Music", 0);
         Assert.Equal(0, Loudness(game, PlayMusic));
 
+        game.Await(() => Loudness(game, Click) > 0);
         var loudClick = Loudness(game, Click);
         Slide(game, "Clip", 0.25f);
         Assert.Equal(0.25, Loudness(game, Click) / loudClick, 0.02);
 
-        game.Restart().SignIn(game.Account).Tap(PanelType.MainPanel, Portrait);
+        game.Restart().WaitFor(PanelType.MainPanel);
+        UIManager.Fetch<AvatarSettingPanel>(AvatarSetting);
         Assert.Equal([0, 0.25], game.Panel(AvatarSetting).SearchAll<Slider>().Select(slider => Math.Round(slider.Value, 2)));
     }
 
