@@ -29,7 +29,7 @@ public sealed partial class NakamaManagerGame
     void SignInAutomatically(LoadPanel loading)
     {
         var body = new LoginPanel.AuthCustomIdBody { authCustomId = Stored.GetSecret(AuthCustomId) };
-        Request.Send(NetCode.AuthCustomIdLogin, "登录接口", body, Succeeded, Failed);
+        Request.Insist(NetCode.AuthCustomIdLogin, "登录接口", body, Succeeded, Failed);
 
         void Succeeded(string answer)
         {

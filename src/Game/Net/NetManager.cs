@@ -30,7 +30,9 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
     }
 
     /// <summary>Sends one request, once. If another sign-in has begun by the time it is answered, neither callback runs.</summary>
-    public void NetLogin(string paramsBody, NetCode netCode, Action<string>? succeed, Action<string>? faild, string codeDescription)
+    /// <param name="answered">Runs after an answer has been dealt with, also one that was empty or could not be read.</param>
+    public void NetLogin(
+        string paramsBody, NetCode netCode, Action<string>? succeed, Action<string>? faild, string codeDescription, Action? answered = null)
     {
         var (server, path) = (NakamaManagerGame.Instance, NetSO.GetWebAPIUrl(netCode));
         var signIn = server.SignIn;
@@ -40,8 +42,15 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
             paramsBody,
             onComplete: answer => signIn.Post(() =>
             {
-                NetRespons(answer, succeed, faild, netCode);
-                Log.Info("执行成功回调");
+                try
+                {
+                    NetRespons(answer, succeed, faild, netCode);
+                    Log.Info("执行成功回调");
+                }
+                finally
+                {
+                    answered?.Invoke();
+                }
             }),
             onError: error => signIn.Post(() =>
             {

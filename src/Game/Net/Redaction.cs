@@ -5,7 +5,7 @@ namespace Krast.NET;
 /// <summary>Takes credentials and personal details out of a text on its way to a log.</summary>
 public static partial class Redaction
 {
-    const string Stars = "******";
+    public const string Stars = "******";
 
     // A field's text value, or what is left of it in a text that was cut short.
     const string TextValue = """\s*:\s*")(?:\\.|[^"\\])*""";

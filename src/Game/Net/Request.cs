@@ -12,6 +12,21 @@ public static class Request
     /// <summary>A callback that only shows its text in the message box.</summary>
     public static void Shows(string text) => MessageBox.Show(text);
 
+    /// <summary>
+    /// For a request that the player cannot go on without: an answer that is empty, or that <paramref name="succeed"/> throws on,
+    /// is a failure too.
+    /// </summary>
+    public static void Insist(NetCode code, string description, object? body, Action<string> succeed, Action<string> faild)
+    {
+        var settled = false;
+        void Settle(string _) => settled = true;
+        NetManager.Instance.NetLogin(Json.Write(body), code, succeed + Settle, faild + Settle, description, answered: () =>
+        {
+            if (!settled)
+                faild("服务器数据异常，请稍后再试");
+        });
+    }
+
     /// <summary>A callback that only logs its text after a label.</summary>
     public static Action<string> Logs(string label) => text => DebugDovek.L(label, text);
 

@@ -1,0 +1,54 @@
+namespace Tovel.Game.Tests.SignIn;
+
+public class RealNameTests
+{
+    const string Phone = "13900003333";
+
+    [Fact]
+    public void The_check_stays_until_the_server_accepts_it()
+    {
+        using var game = TestGame.AtSignIn();
+        game.RegisterByTaps(Phone);
+        UIManager.Instance.GetPanel(PanelType.RealName, true);
+        game.Screenshot(PanelType.RealName);
+        (string Name, string Card, string Complaint, int Sent)[] tries =
+        [
+            ("", "", "请输入名字", 0),
+            ("赵灵儿", "", "请输入身份证证件号", 0),
+            ("赵灵儿", new('1', 17), "请输入有效的身份证证件号", 0),
+            ("赵灵儿", new('1', 25), "请输入有效的身份证证件号", 1),
+        ];
+
+        foreach (var (name, card, complaint, sent) in tries)
+        {
+            game.Type(PanelType.RealName, "Bg/Name", name);
+            game.Type(PanelType.RealName, "Bg/Card", card);
+            game.Tap(PanelType.RealName, "Bg/Button");
+            Assert.Equal((complaint, sent), (game.Message, game.Proxy.Sent("real_name").Length));
+            game.Confirm();
+            Assert.Equal([name, card], Typed(game));
+        }
+        game.PassRealNameCheck();
+
+        Assert.False(game.IsShown(PanelType.RealName));
+        Assert.Equal($$"""{"phone":"{{Phone}}","name":"{{TestGame.LegalName}}","idCard":"{{TestGame.IdCard}}"}""", game.Proxy.Sent("real_name")[^1]);
+        Assert.Equal(1, game.Restart().FinishLoading().Player.auth);
+    }
+
+    [Fact]
+    public void The_next_player_does_not_see_what_was_typed()
+    {
+        using var game = TestGame.AtSignIn();
+        game.RegisterByTaps(Phone);
+        UIManager.Instance.GetPanel(PanelType.RealName, true);
+        game.PassRealNameCheck();
+        game.SignOutAbruptly();
+
+        game.SignInWithCodeByTaps("13900004444");
+        UIManager.Instance.GetPanel(PanelType.RealName, true);
+
+        Assert.Equal(["", ""], Typed(game));
+    }
+
+    static string[] Typed(TestGame game) => [.. game.Panel(PanelType.RealName).SearchAll<TextField>().Select(field => field.Text)];
+}
