@@ -37,7 +37,7 @@ sealed record Element(string File, int Line, string Tag, Dictionary<string, stri
         try
         {
             if (type.IsEnum)
-                return Enum.Parse(type, text, ignoreCase: true);
+                return Enum.Parse(type, text, ignoreCase: true) is var member && Enum.IsDefined(type, member) ? member : throw new FormatException();
             if (type == typeof(Vector2))
                 return Numbers(text) switch { [var both] => new Vector2(both), [var x, var y] => new Vector2(x, y), _ => throw new FormatException() };
             if (typeof(IConvertible).IsAssignableFrom(type))

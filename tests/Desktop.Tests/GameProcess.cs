@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Tovel.Desktop.Tests;
+
+/// <summary>The real executable, with a data folder of its own that lasts across its runs.</summary>
+sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    Process? process;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("tovel-").FullName;
+    public string DataFolder => Path.Combine(Folder, "data");
+    public string Installation { get; set; } = Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release");
+    public Dictionary<string, string> Environment { get; } = [];
+
+    /// <summary>The engine log of the present run.</summary>
+    public string Log => Path.Combine(DataFolder, "engine.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public GameProcess Start(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(Installation, "Tovel.Desktop.dll"), "--data", DataFolder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (display?.Name, null, Folder);
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+        if (Log != "")
+            File.Delete(Path.Combine(DataFolder, "engine.log"));
+        process = Process.Start(start);
+        return this;
+    }
+
+    public string? ReadLine() => Blocking.Run(process!.StandardOutput.ReadLineAsync);
+
+    public void WaitUntil(Func<bool> done, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var began = Stopwatch.GetTimestamp(); !done(); Thread.Sleep(50))
+        {
+            if (process!.HasExited || Stopwatch.GetElapsedTime(began) > Patience)
+                Assert.Fail($"Waited in vain for {what}.\n{(process.HasExited ? process.StandardError.ReadToEnd() : "")}\n{Log}");
+        }
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process!.WaitForExit(Patience), "The game did not exit.");
+        return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    /// <summary>Ends the process without warning.</summary>
+    public void Kill()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
