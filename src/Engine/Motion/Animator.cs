@@ -41,7 +41,9 @@ public sealed class Animator : Component
         for (var timesHidden = Node.TimesHidden; timesHidden == Node.TimesHidden;)
         {
             var ended = time >= State.Seconds && nextEvent == State.Events.Length;
-            if (!Follow(Animation.FromAnyState, ended: false) && !Follow(State.Transitions, ended) && ended)
+            if (Follow(Animation.FromAnyState, ended: false) || Follow(State.Transitions, ended))
+                continue;
+            if (ended)
             {
                 if (!State.Loops)
                 {
