@@ -131,7 +131,11 @@ public class ManagerTests
         var slider = game.Stage.Content.Blueprint("templates/SliderBar").Create(game.Stage.Root).Get<Slider>();
         slider.Node.Add(new LoadingScene { sceneToLoad = GameSetup.FirstScene, progressBar = slider });
 
-        game.Await(() => slider.IsDestroyed);
+        game.Await(() =>
+        {
+            game.Frame();
+            return slider.IsDestroyed;
+        });
 
         Assert.Equal(1, slider.Value);
         Assert.True(game.IsShown(PanelType.LoadingPanel));
