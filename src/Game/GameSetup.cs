@@ -8,5 +8,5 @@ public static class GameSetup
     public const string Title = "青炉", FirstScene = "game";
 
     /// <summary>The assemblies whose components the content names.</summary>
-    public static Assembly[] Code => [typeof(GameSetup).Assembly];
+    public static Assembly[] Code => [typeof(GameSetup).Assembly, typeof(Ads.IAdProvider).Assembly];
 }

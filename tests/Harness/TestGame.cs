@@ -90,13 +90,13 @@ public sealed partial class TestGame : IDisposable
         return Start();
     }
 
-    /// <summary>Runs one frame. The server then answers in no game time, apart from what the proxy holds back.</summary>
+    /// <summary>Runs one frame. The server and the ads then answer in no game time, apart from what the proxy holds back.</summary>
     public void Frame(float? seconds = null)
     {
         World.Calendar.Advance(TimeSpan.FromSeconds(seconds ?? FrameSeconds));
         Stage.Step(seconds ?? FrameSeconds);
-        if (IsServerBusy())
-            Await(() => !IsServerBusy(), "the server's answers");
+        if (IsBusy())
+            Await(() => !IsBusy(), "the server's answers and the ads' reports");
     }
 
     public void Run(float seconds)
@@ -147,9 +147,12 @@ public sealed partial class TestGame : IDisposable
             throw new PlayException($"The game logged errors:\n{errors}");
     }
 
+    T? TopLevel<T>() where T : Component => Stage.Root.Children.Select(node => node.TryGet<T>()).FirstOrDefault(found => found is not null);
+
+    bool IsBusy() => AreAdsBusy() || IsServerBusy();
+
     bool IsServerBusy() =>
-        Stage.Root.Children.Select(node => node.TryGet<NakamaManagerGame>()).FirstOrDefault(client => client is not null) is { } client
-        && (client.CallsUnderWay > Proxy.Held + WaitingForHeld || Stage.MainThread.HasWork);
+        TopLevel<NakamaManagerGame>() is { } client && (client.CallsUnderWay > Proxy.Held + WaitingForHeld || Stage.MainThread.HasWork);
 
     /// <summary>Calls that cannot end while the proxy holds another, as a request that waits for a held authentication.</summary>
     public int WaitingForHeld { get; set; }
