@@ -81,7 +81,7 @@ public class InputTests : StageTest
         field.Node.Hide();
 
         Assert.Equal(["a", "a_", "a", "ab"], seen);
-        Assert.Equal(("ab", null), (field.Text, Caret));
+        Assert.Equal(("ab", null), (field.Text, Host.Caret));
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public class InputTests : StageTest
     public void Editing_keys_work_on_whole_characters(string keys, string expected)
     {
         var field = Build(Field("a", 0, """maxLength="14" """)).Get<TextField>();
-        Clipboard = "贴\n上";
+        Host.Clipboard = "贴\n上";
         Tap(Middle);
         Input.Type("青👨‍👩‍👧炉");
         foreach (var key in keys.Split(' '))
@@ -107,18 +107,18 @@ public class InputTests : StageTest
     {
         var field = Build(Field("a", 0)).Get<TextField>();
         Tap(Middle);
-        var start = Caret!.Value;
+        var start = Host.Caret!.Value;
 
         Input.Compose("qing");
         Input.KeyDown(Key.Backspace);
         Step();
         Assert.Equal(("", "qing", false), (field.Text, field.Line.Text, field.Placeholder!.Active));
-        Assert.True(Caret!.Value.Min.X > start.Min.X);
+        Assert.True(Host.Caret!.Value.Min.X > start.Min.X);
 
         Input.Type(new('青', 40));
         Step(frames: 2);
         Assert.Equal(field.Text, field.Line.Text);
-        Assert.True(field.Node.Bounds.Contains(Caret.Value), "a long text scrolls to keep the caret in view");
+        Assert.True(field.Node.Bounds.Contains(Host.Caret.Value), "a long text scrolls to keep the caret in view");
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public class InputTests : StageTest
         Input.KeyDown(Key.Tab);
         Step();
 
-        Assert.Equal(("•••", ""), (root.Find<TextField>("secret").Line.Text, Clipboard));
+        Assert.Equal(("•••", ""), (root.Find<TextField>("secret").Line.Text, Host.Clipboard));
         Assert.True(root.Find<TextField>("a").IsFocused);
     }
 }

@@ -1,10 +1,11 @@
 using System.Numerics;
+using Tovel.Harness;
 
 namespace Tovel.Engine.Tests;
 
 /// <summary>A bare stage over content that the test writes. One stage runs at a time, so these tests share a collection.</summary>
 [Collection(nameof(StageTest))]
-public abstract class StageTest : IHost, IDisposable
+public abstract class StageTest : IDisposable
 {
     Stage? stage;
 
@@ -14,17 +15,11 @@ public abstract class StageTest : IHost, IDisposable
         Log.Written += Logged.Add;
     }
 
-    public string Clipboard { get; set; } = "";
-
+    protected TestHost Host { get; } = new();
     protected string Folder { get; } = Directory.CreateTempSubdirectory("tovel-").FullName;
     protected List<LogEntry> Logged { get; } = [];
-    protected Rect? Caret { get; private set; }
-    protected Stage Stage => stage ??= new(this, new(Folder, Path.Combine(Folder, "data"), GetType().Assembly));
+    protected Stage Stage => stage ??= new(Host, new(Folder, Path.Combine(Folder, "data"), GetType().Assembly));
     protected Input Input => Stage.Input;
-
-    public void OpenLink(Uri link) { }
-
-    public void SetTextInput(Rect? caret) => Caret = caret;
 
     public void Dispose()
     {
