@@ -8,7 +8,10 @@ public sealed record Call(NetCode Code, AdBody? Body, string Description, string
     /// <summary>A part of an answer without which nothing of that answer may be applied.</summary>
     public static T Required<T>(T? part) where T : class => part ?? throw new JsonException($"The answer has no {typeof(T).Name}.");
 
-    public void Send(Action<string> answered, Action? ended = null) =>
-        NetManager.Instance.NetLogin(
-            Json.Write(Body), Code, Request.Logs(SuccessLabel) + answered, Request.Logs(FailureLabel), Description, ended);
+    /// <param name="ended">Runs last, however the request went; after a refusal, twice.</param>
+    public void Send(Action<string> succeed, Action? ended = null)
+    {
+        var faild = Request.Logs(FailureLabel) + (_ => ended?.Invoke());
+        NetManager.Instance.NetLogin(Json.Write(Body), Code, Request.Logs(SuccessLabel) + succeed, faild, Description, answered: ended);
+    }
 }

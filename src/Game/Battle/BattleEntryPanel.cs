@@ -1,0 +1,14 @@
+namespace Tovel.UI.MainScene;
+
+/// <summary>The screen from which a mode is entered. It stays shown beneath the payment, the replay and the result.</summary>
+public abstract class BattleEntryPanel(Activity mode) : BasePanel
+{
+    protected void PassGate()
+    {
+        Sfx.Open();
+        if (mode.IsUsedUp(Player))
+            MessageBox.Show(mode.LimitMessage);
+        else
+            NextPanel(mode.IsCoolingDown(Player) ? mode.CoolDownPanel : mode.PaymentPanel, true);
+    }
+}

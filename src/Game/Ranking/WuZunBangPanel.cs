@@ -1,0 +1,84 @@
+namespace Tovel.UI.MainScene;
+
+/// <summary>The ranking board, and the way into the challenge.</summary>
+public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
+{
+    const string Board = "CanvasGroup/Bg/";
+    const int RowsPerFrame = 3;
+
+    static readonly Call Ranking = new(NetCode.WuZunBang, null, "武尊榜接口", "武尊榜获取列表成功：", "武尊榜获取列表失败：");
+
+    [Saved] Blueprint rowTemplate = null!;
+
+    Node content = null!, emptyHint = null!;
+    Label txt_mySocre = null!, txt_myRank = null!;
+    Button btn_close = null!, btn_challenge = null!;
+    Player? shownTo;
+    int showings;
+
+    public void OnChallengeBtn() => PassGate();
+
+    public void RefreshScore() => txt_mySocre.Text = Player.UserResource.wuZunBangScore.ToString();
+
+    protected override void InitComponent()
+    {
+        base.InitComponent();
+        content = Node.Find(Board + "Scroll View/Viewport/Content");
+        emptyHint = Node.Find(Board + "Empty");
+        txt_mySocre = Node.Find<Label>(Board + "Score/MyScore");
+        txt_myRank = Node.Find<Label>(Board + "Rank/MyRank");
+        btn_close = Wire("CanvasGroup/SafeArea/closeBtn", Close);
+        btn_challenge = Wire(Board + "challengeButton", OnChallengeBtn);
+    }
+
+    protected override void Shown()
+    {
+        if (shownTo != Player)
+            (shownTo, txt_mySocre.Text, txt_myRank.Text) = (Player, "—", "—");
+        content.DestroyChildren();
+        emptyHint.Hide();
+
+        // The answer to an earlier showing would list every row a second time.
+        var (showing, listed) = (++showings, false);
+        Ranking.Send(
+            answer => listed = showing == showings && Fill(Json.Read<WuZunBangData>(answer)),
+            ended: () => emptyHint.Active |= showing == showings && !listed);
+    }
+
+    /// <returns>Whether there is anybody to list.</returns>
+    bool Fill(WuZunBangData data)
+    {
+        if (data.userScore is { } mine)
+            (txt_mySocre.Text, txt_myRank.Text) = (mine.totalScore.ToString(), mine.rank.ToString());
+        else
+            DebugDovek.W("The ranking lacks the player's own entry.");
+        if (data.rankInfo is not { Count: > 0 } entries)
+            return false;
+        Run(AddRows(entries));
+        return true;
+    }
+
+    // A few at a time: all fifty at once would make a long frame.
+    IEnumerable<Wait> AddRows(List<UserScore> entries)
+    {
+        foreach (var (index, entry) in entries.Index())
+        {
+            var (row, rank) = (rowTemplate.Create(content).Get<WuZunBangItem>(), index + 1);
+            row.Init(Tables.Avatars[entry.avatarUrl].sprite, rank, entry.userName, entry.totalScore, entry.attack);
+            if (rank % RowsPerFrame == 0)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    public sealed class WuZunBangData
+    {
+        public UserScore? userScore;
+        public List<UserScore>? rankInfo;
+    }
+
+    public sealed class UserScore
+    {
+        public string? userId, userCustomId, userName, avatarUrl;
+        public int powerScore, totalScore, attack, rank;
+    }
+}
