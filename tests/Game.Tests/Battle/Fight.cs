@@ -16,7 +16,8 @@ static class Fight
     }
 
     /// <summary>Replays these attacks as a defeat.</summary>
-    public static Node Replay(PanelType mode, params BattleRound[] attacks) => Replay(mode, new() { rounds = attacks }, null, null, Opponent);
+    public static Node Replay(PanelType mode, params BattleRound[] attacks) =>
+        Replay(mode, new() { rounds = attacks }, null, null, Opponent);
 
     public static BattleRound ByPlayer(int damage, int playerHp, int enemyHp, bool critical = false, bool dodged = false) =>
         Attack(GameManager.Instance.Player!.userCustomId, damage, playerHp, enemyHp, critical, dodged);

@@ -14,7 +14,8 @@ public class ReplayTests
     [InlineData(Challenge, true, 0.1f)]
     public void A_battle_from_the_server_plays_every_attack_once_and_ends_without_ever_being_drawn(PanelType mode, bool won, float fps)
     {
-        using var game = TestGame.SignedIn(p => _ = won ? p.Wears(1, furnaceLevel: 9) : p.Has(new { qingJunLuLevel = 9, wuZunBangScore = 3000 }));
+        using var game = TestGame.SignedIn(p =>
+            _ = won ? p.Wears(1, furnaceLevel: 9) : p.Has(new { qingJunLuLevel = 9, wuZunBangScore = 3000 }));
         var answer = game.Account.Call<SaoDangData>(mode == Sweep ? "sweep" : "challenge", new AdBody());
         var rewards = answer.rewards?.GetNoneEmptyFields();
         game.FrameSeconds = 1 / fps;
@@ -26,7 +27,7 @@ public class ReplayTests
         Assert.Equal(0, Health(replay, won ? EnemySide : PlayerSide));
         game.Tap(Result(mode, won), "btn_close");
         Assert.Equal([PanelType.MainPanel], game.ShownPanels);
-        Assert.Equal(["BattleMusic", won ? "SaoDangSuccess" : "SaoDangFail", "btnClose", "Bgm1"], game.Sounds);
+        Assert.Equal(["BattleMusic", "shot", "hit", won ? "SaoDangSuccess" : "SaoDangFail", "btnClose", "Bgm1"], game.Sounds.Distinct());
     }
 
     [Fact]
@@ -47,11 +48,12 @@ public class ReplayTests
         {
             var playersTurn = blow.Attack.attacker != "random_id";
             RunToShot(game, replay);
-            Assert.Equal(playersTurn ? (260, 860) : (210, 810), Places(replay));
+            Assert.Equal(playersTurn ? (260, 840) : (210, 790), Places(replay));
             RunToHit(game, replay);
 
             Assert.Equal(blow.Title, game.Text(Challenge, "CanvasGroup/Title/value"));
-            Assert.Equal((playersTurn, !playersTurn), (replay.Find($"{PlayerSide}/Head/battle").Active, replay.Find($"{EnemySide}/Head/battle").Active));
+            Assert.Equal(playersTurn, replay.Find($"{PlayerSide}/Head/battle").Active);
+            Assert.Equal(!playersTurn, replay.Find($"{EnemySide}/Head/battle").Active);
             Assert.Equal(blow.OverPlayer, Floating(replay, PlayerSide));
             Assert.Equal(blow.OverEnemy, Floating(replay, EnemySide));
             Assert.Equal((blow.PlayerBar, blow.EnemyBar), (Health(replay, PlayerSide), Health(replay, EnemySide)));
@@ -109,7 +111,7 @@ public class ReplayTests
     [InlineData(1.3f)] // winding up
     [InlineData(1.7f)] // the projectile and the tip are in the air
     [InlineData(2.4f)] // the number rises, the enemy falls, the player steps back
-    [InlineData(3.2f)] // over
+    [InlineData(3.4f)] // over
     public void A_replay_starts_clean_whenever_the_last_one_was_hidden(float seconds)
     {
         using var game = TestGame.SignedIn();

@@ -48,7 +48,8 @@ public abstract partial class ReplayPanel
         (go_player_battle.Active, go_enemy_battle.Active) = (playersTurn, !playersTurn);
         if (index == 0)
         {
-            var (attacker, defender) = (FullHealth(Attack.attackerStatus!.health), FullHealth(Attack.defenderStatus!.health + Attack.damage));
+            var attacker = FullHealth(Attack.attackerStatus!.health);
+            var defender = FullHealth(Attack.defenderStatus!.health + Attack.damage);
             (player_maxHp, enemy_maxHp) = playersTurn ? (attacker, defender) : (defender, attacker);
         }
         if (playersTurn)

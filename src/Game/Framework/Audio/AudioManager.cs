@@ -36,9 +36,11 @@ public sealed class AudioManager : BaseMonoSingletonManager<AudioManager>
     }
 
     /// <param name="time">Seconds until the speaker goes back to the pool, cutting off what is left of the sound.</param>
-    public void PlayAudio(AudioClipResType audioResType, float time)
+    public void PlayAudio(AudioClipResType audioResType, float time) => PlayAudio(GetAudioClip(audioResType), time);
+
+    public void PlayAudio(Sound? effect, float time)
     {
-        if (isClipMute || GetAudioClip(audioResType) is not { } effect)
+        if (isClipMute || effect is null)
             return;
         var speaker = PoolManager.Instance.Get(PoolObjectType.clip).Get<Speaker>();
         (speaker.Sound, speaker.Volume) = (effect, clipVolume);

@@ -32,7 +32,8 @@ public abstract class BattleActor(bool isPlayer) : Component
     {
         if (critical)
             ShowTip("暴击", CriticalColor);
-        bullet.Create(bulletParent, firePoint.Position).Get<BattleBullet>().Init(damage, dodged, panel, playerHp, enemyHp, isRight: isPlayer);
+        var shot = bullet.Create(bulletParent, firePoint.Position).Get<BattleBullet>();
+        shot.Init(damage, dodged, panel, playerHp, enemyHp, isRight: isPlayer);
     }
 
     public void OnHit(int damage, int playerHp, int enemyHp, bool dodged)
