@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net;
 using Nakama;
 
 namespace HotUpdate.Net;
@@ -9,7 +11,10 @@ public sealed partial class NakamaManagerGame
 
     const int PlayerSessionType = 1, DeviceSessionType = 2, ReusableDays = 30;
 
-    volatile ISession? refusedSession;
+    /// <summary>The last token that the server turned away, although it had not expired.</summary>
+    volatile string? refusedToken;
+
+    /// <summary>The period in which <see cref="Session"/> was taken up.</summary>
     SignInPeriod? sessionSignIn;
 
     public string DeviceId { get; private set; } = "";
@@ -42,11 +47,14 @@ public sealed partial class NakamaManagerGame
 
     public ISession? GetSession() => Session;
 
-    /// <summary>Drops whatever the server may still send for the player who was signed in.</summary>
+    /// <summary>Forgets the player who was signed in, and drops whatever the server may still send for them.</summary>
     public void EndSignIn()
     {
-        SignIn.IsOver = true;
-        SignIn = new();
+        NextPeriod();
+
+        // Left behind, their token could be restored at the next start beside the next player's identifier.
+        if (Stored.GetNumber(SessionType, 0) == PlayerSessionType)
+            Stored.SetSecret(SessionPrefName, null);
     }
 
     /// <summary>After a password sign-in.</summary>
@@ -65,7 +73,7 @@ public sealed partial class NakamaManagerGame
     public void AuthenticateAndRetrieveSession(string deviceId, Action<ISession>? onSessionReady)
     {
         if (Stored.GetNumber(SessionType, 0) == DeviceSessionType && LoadSession() is { } stored
-            && !stored.HasExpired(UtcNow.AddDays(ReusableDays)) && stored.AuthToken != refusedSession?.AuthToken)
+            && !stored.HasExpired(UtcNow.AddDays(ReusableDays)) && IsUsable(stored))
         {
             SessionTask = Task.FromResult(stored);
             Adopt(stored, "device auth ok ...", onSessionReady);
@@ -81,6 +89,12 @@ public sealed partial class NakamaManagerGame
         ? throw new ArgumentException("Email or password cannot be empty.")
         : Client.AuthenticateEmailAsync(email, password, "", create: false, GetSessionVars());
 
+    void NextPeriod()
+    {
+        SignIn.IsOver = true;
+        SignIn = new();
+    }
+
     void BeginSignIn(Task<ISession> authentication, Method method, Action<ISession>? onSessionReady)
     {
         EndSignIn();
@@ -89,6 +103,7 @@ public sealed partial class NakamaManagerGame
 
     async Task<ISession> Complete(Task<ISession> authentication, Method method, Action<ISession>? onSessionReady)
     {
+        // Never at once, even if the call has ended already: the caller has yet to note this task.
         var signIn = SignIn;
         await ((Task)authentication).ConfigureAwait(
             ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
@@ -114,22 +129,34 @@ public sealed partial class NakamaManagerGame
         ConnectSocket();
     }
 
-    /// <summary>Never an earlier player's session: that would spend their resources.</summary>
-    async Task<ISession> PlayerSession()
-    {
-        var signIn = SignIn;
-        await signIn.Authentication;
-        return sessionSignIn == signIn && Session is { } session ? session : throw new InvalidOperationException("尚未登录");
-    }
+    /// <summary>Never an earlier player's session, which would spend their resources, nor the device's.</summary>
+    Task<ISession> PlayerSession() => SignIn.Authentication ?? Task.FromException<ISession>(new InvalidOperationException("尚未登录"));
 
     /// <summary>The session that is held or, when there is none that the server would take, a new one of the device.</summary>
-    async Task<ISession> AnySession()
+    Task<ISession> AnySession()
     {
-        if (Session is { } held && held != refusedSession && !held.HasExpired(UtcNow))
-            return held;
+        if (IsUsable(Session))
+            return Task.FromResult(Session);
         if (SessionTask is not { IsCompleted: false })
             AuthenticateAndRetrieveSession(DeviceId, null);
-        return await SessionTask!;
+        return SessionTask!;
+    }
+
+    bool IsUsable([NotNullWhen(true)] ISession? session) =>
+        session is not null && session.AuthToken != refusedToken && !session.HasExpired(UtcNow);
+
+    /// <summary>Passes on the result of a call, and remembers if the server turned its session away.</summary>
+    async Task<T> NoteRefusal<T>(ISession session, Task<T> call)
+    {
+        try
+        {
+            return await call.ConfigureAwait(false);
+        }
+        catch (ApiResponseException refusal) when (refusal.StatusCode == (long)HttpStatusCode.Unauthorized)
+        {
+            refusedToken = session.AuthToken;
+            throw;
+        }
     }
 
     sealed record Method(int SessionType, string Success, string Failure, string? CustomId = null);

@@ -14,8 +14,10 @@ public sealed partial class NakamaManagerGame
 
     volatile bool autoReconn = true;
     volatile SignInPeriod? socketSignIn;
-    TimeProvider calendar = TimeProvider.System;
-    bool handlersAttached, reconnecting;
+    bool reconnecting;
+
+    /// <summary>A new session announces itself once, on whichever connection is its first.</summary>
+    bool announcementOwed;
 
     public ISocket Socket { get; private set; } = null!;
 
@@ -69,12 +71,13 @@ public sealed partial class NakamaManagerGame
     protected override void Quitting()
     {
         autoReconn = false;
+        SignIn.IsOver = true;
         quitting.Cancel();
         _ = Socket?.CloseAsync();
     }
 
     void Then<T>(T task, Action<T> next) where T : Task =>
-        task.ContinueWith(_ => next(task), quitting.Token, TaskContinuationOptions.None, TaskScheduler.Default);
+        Count(task.ContinueWith(_ => next(task), quitting.Token, TaskContinuationOptions.None, TaskScheduler.Default));
 
     async Task Reopen()
     {
@@ -91,16 +94,20 @@ public sealed partial class NakamaManagerGame
         {
             if (Socket.IsConnected)
                 await CloseDeliberately();
-            autoReconn = true;
-            Log.Info($"Account id: {(await Client.GetAccountAsync(Session)).User.Id}");
-            AttachHandlers();
+            (autoReconn, announcementOwed) = (true, true);
+            Log.Info($"Account id: {(await NoteRefusal(Session, Client.GetAccountAsync(Session))).User.Id}");
             await Connect();
+        }
+        catch when (IsUsable(Session))
+        {
+            // The library reports no close for a connection that never opened, and gifts would go unheard for the whole run.
+            NetManager.ExecuteOnMainThread(OnDisconnected);
+            throw;
         }
         finally
         {
             connecting.Release();
         }
-        SendNotification("sync/data", "", answer => Log.Info("recv:" + answer), null);
     }
 
     /// <summary>The library reports a close, and tidies up, only after its task has ended; a connection made before that is lost.</summary>
@@ -116,17 +123,22 @@ public sealed partial class NakamaManagerGame
         await Task.Delay(TimeSpan.FromMilliseconds(10));
     }
 
-    Task Connect()
+    async Task Connect()
     {
         socketSignIn = sessionSignIn;
-        return Socket.ConnectAsync(Session, appearOnline: false, ConnectSeconds, "en");
+        var connection = Socket.ConnectAsync(Session, appearOnline: false, ConnectSeconds, "en");
+
+        // Quitting cannot close a socket that is still opening, and no frame follows it.
+        _ = connection.ContinueWith(_ => quitting.IsCancellationRequested ? Socket.CloseAsync() : null, TaskScheduler.Default);
+        await connection;
+        if (!announcementOwed)
+            return;
+        announcementOwed = false;
+        SendMessage("sync/data", "", answer => Log.Info("recv:" + answer), null);
     }
 
     void AttachHandlers()
     {
-        if (handlersAttached)
-            return;
-        handlersAttached = true;
         var mainThread = Stage.Current.MainThread;
         Socket.Connected += () => Log.Info("===Socket connected ok===");
         Socket.ReceivedError += error => Log.Error(error.Message);
@@ -140,7 +152,10 @@ public sealed partial class NakamaManagerGame
         };
     }
 
-    /// <summary>The reconnection loop. It runs on the main thread's context, so there is one at a time, and quitting ends it.</summary>
+    /// <summary>
+    /// The reconnection loop. It moves on only in frames, so there is one at a time, and quitting ends it.
+    /// It gives up on a session that has died; the next authentication connects again.
+    /// </summary>
     async void OnDisconnected()
     {
         if (reconnecting)
@@ -148,17 +163,16 @@ public sealed partial class NakamaManagerGame
         reconnecting = true;
         Log.Info("Connection lost. Attempting to reconnect...");
         var reconnected = false;
-        for (var retryCount = 1; !reconnected && retryCount <= MostReconnects; retryCount++)
-        {
+        for (var retryCount = 1; !reconnected && retryCount <= MostReconnects && IsUsable(Session); retryCount++)
             reconnected = await TryReconnect(retryCount);
-            if (!reconnected)
-                await Task.Delay(ReconnectPause, calendar);
-        }
         reconnecting = false;
-        if (!reconnected)
+        if (reconnected)
+            Log.Info("Reconnected to Nakama server.");
+        else
             Log.Error("Failed to reconnect after multiple attempts.");
     }
 
+    /// <summary>One attempt, with the pause that follows a failure.</summary>
     async Task<bool> TryReconnect(int attempt)
     {
         await connecting.WaitAsync();
@@ -166,17 +180,18 @@ public sealed partial class NakamaManagerGame
         {
             if (!Socket.IsConnected)
                 await Connect();
-            Log.Info("Reconnected to Nakama server.");
-            return Socket.IsConnected;
         }
         catch (Exception error)
         {
             Log.Error($"Reconnect attempt {attempt} failed: {error.Message}");
-            return false;
         }
         finally
         {
             connecting.Release();
         }
+        if (Socket.IsConnected)
+            return true;
+        await Task.Delay(ReconnectPause, Clock.Calendar);
+        return false;
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class NakamaManagerGame
         var loading = UIManager.Fetch<LoadPanel>(PanelType.LoadingPanel);
         if (Session is not null && Stored.GetNumber(SessionType, 0) != DeviceSessionType && Stored.GetSecret(AuthCustomId) != "")
         {
+            SignIn.Authentication = Task.FromResult(Session);
             Adopt(Session, "用户已登录，欢迎回来！", null);
             loading.FinishAction = () => SignInAutomatically(loading);
         }
@@ -46,7 +47,8 @@ public sealed partial class NakamaManagerGame
             DebugDovek.L("登录失败：", reason);
             MessageBox.Show(reason, confirmed: () =>
             {
-                EndSignIn();
+                // What is stored stays until the device has a session: the server may only be down for now.
+                NextPeriod();
                 AuthenticateDevice();
                 loading.NextPanel(PanelType.Login, false);
             });

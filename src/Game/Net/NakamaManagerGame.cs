@@ -1,4 +1,3 @@
-using System.Net;
 using Nakama;
 
 namespace HotUpdate.Net;
@@ -80,7 +79,7 @@ public sealed partial class NakamaManagerGame : Component
             GlobalRetryConfiguration = null,
         };
         Socket = Nakama.Socket.From(Client);
-        calendar = Clock.Calendar;
+        AttachHandlers();
         Log.Info("NakamaManagerGame client and socket init ok ...");
     }
 
@@ -89,15 +88,7 @@ public sealed partial class NakamaManagerGame : Component
     async Task<IApiRpc> Call(string path, string reqJson, bool anySession)
     {
         var session = await (anySession ? AnySession() : PlayerSession());
-        try
-        {
-            return await Client.RpcAsync(session, path, reqJson).ConfigureAwait(false);
-        }
-        catch (ApiResponseException refusal) when (refusal.StatusCode == (long)HttpStatusCode.Unauthorized)
-        {
-            refusedSession = session;
-            throw;
-        }
+        return await NoteRefusal(session, Client.RpcAsync(session, path, reqJson)).ConfigureAwait(false);
     }
 
     T Count<T>(T call) where T : Task

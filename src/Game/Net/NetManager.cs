@@ -22,7 +22,7 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
     /// <param name="netCode">Tells what else must be masked in the log.</param>
     public static void NetRespons(string respons, Action<string>? succeed, Action<string>? faild, NetCode? netCode = null)
     {
-        Log.Info("response" + Redaction.MaskAnswer(respons, netCode));
+        Log.Info("response" + Redaction.Mask(respons, netCode));
         var envelope = Json.Read<BaseResponse>(respons);
         var data = envelope.data?.ToString();
         if ((envelope.code == 0 ? data : data ?? envelope.msg) is { } text)
@@ -36,7 +36,7 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
     {
         var (server, path) = (NakamaManagerGame.Instance, NetSO.GetWebAPIUrl(netCode));
         var signIn = server.SignIn;
-        DebugDovek.L("请求体:", Redaction.MaskBody(paramsBody, netCode), "  接口：", path, "  接口描述：", codeDescription);
+        DebugDovek.L("请求体:", Redaction.Mask(paramsBody, netCode), "  接口：", path, "  接口描述：", codeDescription);
         server.CallRPC(
             path,
             paramsBody,
@@ -67,9 +67,8 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
         _mainThreadContext = Stage.Current.MainThread;
     }
 
-    static bool WorksOverAnySession(NetCode code) => code
-        is NetCode.Login or NetCode.Register or NetCode.SendCode or NetCode.ChangePassWord
-        or NetCode.PhoneLogin or NetCode.AuthCustomIdLogin or NetCode.ExitLogin;
+    static bool WorksOverAnySession(NetCode code) =>
+        code is NetCode.Login or NetCode.Register or NetCode.SendCode or NetCode.ChangePassWord or NetCode.PhoneLogin or NetCode.ExitLogin;
 
     /// <summary>The envelope of every answer; code 0 is success.</summary>
     public sealed class BaseResponse

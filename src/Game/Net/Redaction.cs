@@ -7,26 +7,26 @@ public static partial class Redaction
 {
     public const string Stars = "******";
 
-    // A field's text value, or what is left of it in a text that was cut short.
-    const string TextValue = """\s*:\s*")(?:\\.|[^"\\])*""";
+    // The quotes may be escaped, as an answer's data can be JSON inside a JSON text. The value may have been cut short.
+    const string TextValue = """\\*"\s*:\s*\\*")(?:\\.|[^"\\])*""";
 
     /// <summary>Masks passwords, sign-in identifiers, verification codes and identity-card numbers in JSON.</summary>
-    public static string Mask(string json) => Secrets().Replace(json, "$1" + Stars);
+    /// <param name="request">The request that the text belongs to; two of them carry a secret under an everyday key.</param>
+    public static string Mask(string json, NetCode? request = null) => Hide(Secrets(), request switch
+    {
+        NetCode.RealName => Hide(LegalName(), json),
+        NetCode.SendCode => Hide(DataOfAnyShape(), json),
+        _ => json,
+    });
 
-    /// <summary>Masks a verification code wherever it stands in a sentence.</summary>
-    public static string MaskCode(string text) => Digits().Replace(text, Stars);
+    static string Hide(Regex field, string json) => field.Replace(json, "$1" + Stars);
 
-    internal static string MaskBody(string body, NetCode code) =>
-        Mask(code == NetCode.RealName ? LegalName().Replace(body, "$1" + Stars) : body);
-
-    internal static string MaskAnswer(string answer, NetCode? code) => Mask(code == NetCode.SendCode ? MaskCode(answer) : answer);
-
-    [GeneratedRegex("(\"(?:password|authCustomId|code|idCard)\"" + TextValue)]
+    [GeneratedRegex("(\"(?:password|authCustomId|code|idCard)" + TextValue)]
     private static partial Regex Secrets();
 
-    [GeneratedRegex("(\"name\"" + TextValue)]
+    [GeneratedRegex("(\"name" + TextValue)]
     private static partial Regex LegalName();
 
-    [GeneratedRegex(@"\d{4,}")]
-    private static partial Regex Digits();
+    [GeneratedRegex("""("data"\s*:).*""", RegexOptions.Singleline)]
+    private static partial Regex DataOfAnyShape();
 }

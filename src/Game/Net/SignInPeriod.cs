@@ -1,10 +1,12 @@
+using Nakama;
+
 namespace HotUpdate.Net;
 
 /// <summary>The time from one sign-in or sign-out to the next. What the server sends for a period that is over is dropped.</summary>
 public sealed class SignInPeriod
 {
-    /// <summary>The authentication that began this period; the player's requests wait for it, and fail if it failed.</summary>
-    internal Task Authentication { get; set; } = Task.CompletedTask;
+    /// <summary>The session of this period's player, if it has one. Their requests wait for it, and fail if it fails.</summary>
+    internal Task<ISession>? Authentication { get; set; }
 
     internal bool IsOver { get; set; }
 
