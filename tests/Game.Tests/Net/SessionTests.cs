@@ -95,7 +95,7 @@ public class SessionTests
         release();
         game.Await(() => Server.CallsUnderWay == 0);
 
-        Assert.Equal([game.Player.userId, game.Player.userId], [Server.Session?.UserId, NakamaManagerGame.LoadSession()?.UserId]);
+        Assert.Equal((game.Player.userId, game.Player.userId), (Server.Session?.UserId, NakamaManagerGame.LoadSession()?.UserId));
     }
 
     [Fact]

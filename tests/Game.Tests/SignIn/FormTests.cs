@@ -65,7 +65,6 @@ public class FormTests
         foreach (var field in fields[1..])
             game.Type(field.Node, "a_B 1!青c-");
         game.Tap(tick.Parent!);
-        game.Screenshot($"{screen}-typed");
         Assert.Equal((kept, true), (string.Join('|', fields.Select(field => field.Text)), tick.Active));
 
         if (screen == PanelType.Login)
