@@ -7,7 +7,7 @@ public sealed partial class NakamaManagerGame
 {
     const int ConnectSeconds = 30, MostReconnects = 10000;
 
-    static readonly TimeSpan ReconnectPause = TimeSpan.FromMilliseconds(2000);
+    static readonly TimeSpan ReconnectPause = TimeSpan.FromMilliseconds(2000), ClosingPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>Authentications and the reconnection loop share one socket, and take turns with it.</summary>
     readonly SemaphoreSlim connecting = new(1);
@@ -18,6 +18,7 @@ public sealed partial class NakamaManagerGame
 
     /// <summary>A new session announces itself once, on whichever connection is its first.</summary>
     bool announcementOwed;
+    Task announcement = Task.CompletedTask;
 
     public ISocket Socket { get; private set; } = null!;
 
@@ -113,12 +114,13 @@ public sealed partial class NakamaManagerGame
     /// <summary>The library reports a close, and tidies up, only after its task has ended; a connection made before that is lost.</summary>
     async Task CloseDeliberately()
     {
+        await Task.WhenAny(announcement, Task.Delay(ClosingPatience));
         autoReconn = false;
         var closed = new TaskCompletionSource();
         void OnClosed(string reason) => closed.TrySetResult();
         Socket.Closed += OnClosed;
         await Socket.CloseAsync();
-        await Task.WhenAny(closed.Task, Task.Delay(TimeSpan.FromSeconds(2)));
+        await Task.WhenAny(closed.Task, Task.Delay(ClosingPatience));
         Socket.Closed -= OnClosed;
         await Task.Delay(TimeSpan.FromMilliseconds(10));
     }
@@ -131,10 +133,21 @@ public sealed partial class NakamaManagerGame
         // Quitting cannot close a socket that is still opening, and no frame follows it.
         _ = connection.ContinueWith(_ => quitting.IsCancellationRequested ? Socket.CloseAsync() : null, TaskScheduler.Default);
         await connection;
-        if (!announcementOwed)
-            return;
-        announcementOwed = false;
-        SendMessage("sync/data", "", answer => Log.Info("recv:" + answer), null);
+        if (announcementOwed)
+            Announce();
+    }
+
+    void Announce()
+    {
+        var ended = new TaskCompletionSource();
+        (announcementOwed, announcement) = (false, ended.Task);
+        SendMessage("sync/data", "", Answered, _ => ended.SetResult());
+
+        void Answered(string? answer)
+        {
+            Log.Info("recv:" + answer);
+            ended.SetResult();
+        }
     }
 
     void AttachHandlers()

@@ -27,7 +27,6 @@ public class SecretTests
         var files = "";
 
         game.Start().FinishLoading().RegisterByTaps(Phone);
-        UIManager.Instance.GetPanel(PanelType.RealName, true);
         game.PassRealNameCheck();
         SignOut();
         game.ResetPasswordByTaps(Phone, NewPassword);

@@ -12,10 +12,8 @@ public class SocketTests
     {
         using var game = TestGame.SignedIn(player => player.Has(new { xianTao = 2 }));
         for (var again = 0; again < 10; again++)
-        {
             Server.ConnectSocket();
-            game.Frame();
-        }
+        game.Frame();
 
         game.ReceiveGift(game.Account, 40);
 

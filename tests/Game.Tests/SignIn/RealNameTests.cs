@@ -9,7 +9,6 @@ public class RealNameTests
     {
         using var game = TestGame.AtSignIn();
         game.RegisterByTaps(Phone);
-        UIManager.Instance.GetPanel(PanelType.RealName, true);
         game.Screenshot(PanelType.RealName);
         (string Name, string Card, string Complaint, int Sent)[] tries =
         [
@@ -40,12 +39,10 @@ public class RealNameTests
     {
         using var game = TestGame.AtSignIn();
         game.RegisterByTaps(Phone);
-        UIManager.Instance.GetPanel(PanelType.RealName, true);
         game.PassRealNameCheck();
         game.SignOutAbruptly();
 
         game.SignInWithCodeByTaps("13900004444");
-        UIManager.Instance.GetPanel(PanelType.RealName, true);
 
         Assert.Equal(["", ""], Typed(game));
     }
