@@ -32,7 +32,8 @@ public sealed partial class NakamaManagerGame
     /// <param name="value">JSON text.</param>
     public async Task<bool> SetStorageAsync(string key, string value)
     {
-        await Client.WriteStorageObjectsAsync(Session, [new WriteStorageObject { Collection = StorageCollection, Key = key, Value = value }]);
+        var entry = new WriteStorageObject { Collection = StorageCollection, Key = key, Value = value };
+        await Client.WriteStorageObjectsAsync(Session, [entry]);
         Log.Info($"Storage written: {key} = {value}");
         return true;
     }

@@ -19,7 +19,13 @@ public sealed class RegisterPanel : NewPasswordPanel
         Sfx.Open();
         if (!CheckForm())
             return;
-        var body = new RegisterBody { phone = _phone.Text, code = _code.Text, password = _passWorld.Text, inviteCode = _invitationCode.Text };
+        var body = new RegisterBody
+        {
+            phone = _phone.Text,
+            code = _code.Text,
+            password = _passWorld.Text,
+            inviteCode = _invitationCode.Text,
+        };
         Request.Send(NetCode.Register, "注册接口", body, OnRegistered, Request.LogsAndShows("注册失败："));
     }
 

@@ -47,13 +47,13 @@ public abstract partial class SignInPanel : BasePanel
         void OnPasswordValueChanged(string v) => field.Text = string.Concat(v.Where(char.IsAsciiLetterOrDigit));
     }
 
-    protected Button WireBack() => Wire("backBtn", () =>
+    protected void WireBack() => Wire("backBtn", () =>
     {
         BackPanel();
         Sfx.Close();
     });
 
-    /// <summary>Tells the player of a rule that is broken. Checks are chained with <c>&amp;&amp;</c>, so only the first one speaks.</summary>
+    /// <summary>Tells the player of a rule that is broken. A screen stops at the first check that fails.</summary>
     protected bool Check(bool holds, string complaint, string? logLine = null)
     {
         if (holds)

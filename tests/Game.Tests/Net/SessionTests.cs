@@ -32,7 +32,7 @@ public class SessionTests
         var stored = game.Stage.Preferences;
         Assert.Equal(account.Session.UserId, NakamaManagerGame.LoadSession()?.UserId);
         Assert.Equal((1, account.AuthCustomId), (stored.GetNumber("sessionType", 0), stored.GetSecret("authCustomId")));
-        Assert.All([game.Proxy.Sent("device").Single(), game.Proxy.Sent(method).Single()], body => Assert.Contains("\"cvc\":\"100\"", body));
+        Assert.All(["device", method], call => Assert.Contains("\"cvc\":\"100\"", game.Proxy.Sent(call).Single()));
 
         // Nor is the player's session ever taken for the device's.
         stored.SetSecret("authCustomId", "");

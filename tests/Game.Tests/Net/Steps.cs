@@ -21,7 +21,8 @@ static class Steps
         void Note(string outcome) => outcomes.Add(game.Stage.MainThread.IsCurrent ? outcome : "off the main thread");
     }
 
-    public static int TimesLogged(this TestGame game, string start) => game.Logged.Count(line => line.StartsWith(start, StringComparison.Ordinal));
+    public static int TimesLogged(this TestGame game, string start) =>
+        game.Logged.Count(line => line.StartsWith(start, StringComparison.Ordinal));
 
     /// <summary>Has a new player send peaches, and waits until the game has heard of it and had its frame.</summary>
     public static void ReceiveGift(this TestGame game, TestPlayer receiver, int peaches)

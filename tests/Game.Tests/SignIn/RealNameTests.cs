@@ -30,7 +30,9 @@ public class RealNameTests
         game.PassRealNameCheck();
 
         Assert.False(game.IsShown(PanelType.RealName));
-        Assert.Equal($$"""{"phone":"{{Phone}}","name":"{{TestGame.LegalName}}","idCard":"{{TestGame.IdCard}}"}""", game.Proxy.Sent("real_name")[^1]);
+        Assert.Equal(
+            $$"""{"phone":"{{Phone}}","name":"{{TestGame.LegalName}}","idCard":"{{TestGame.IdCard}}"}""",
+            game.Proxy.Sent("real_name")[^1]);
         Assert.Equal(1, game.Restart().FinishLoading().Player.auth);
     }
 
