@@ -64,6 +64,14 @@ public sealed partial class MainPanel
             EndSmelt();
             MessageBox.Show("获得玄铁的次数已达上限，道友明日再来！");
         }
+        else if (config.currentTime < resources.xuanTieGetRefreshTime)
+        {
+            UIManager.Fetch<QingJunLuCdPanel>(PanelType.QingJunLuCd).action = EndSmelt;
+        }
+        else
+        {
+            UIManager.Fetch<XuanTieExchangePanel>(PanelType.XuanTieExchange).action = EndSmelt;
+        }
     }
 
     void SmeltRefused(string reason)

@@ -7,5 +7,6 @@ public abstract class SmeltResultPanel : BasePanel
     {
         // Beneath a screen opened during the animation, it would time out unseen and lose what was paid for.
         Node.BringToFront();
+        QelvoADManager.Instance.ShowBannerAd(true, "top");
     }
 }

@@ -15,7 +15,9 @@ public class MainScreenTests
         game.Screenshot(PanelType.MainPanel, settleSeconds: 1.5f);
 
         var player = game.Player;
-        Assert.Equal(["云隐散人", "12860", "340", "战力", GameManager.ToArtNumber($"{player.attack}")], TestGame.Texts(MainScreen(game).Find(Top.TrimEnd('/'))));
+        Assert.Equal(
+            ["云隐散人", "12860", "340", "战力", GameManager.ToArtNumber($"{player.attack}")],
+            TestGame.Texts(MainScreen(game).Find(Top.TrimEnd('/'))));
         Assert.Equal("avatars/avatar-3", MainScreen(game).Find<Picture>(Top + "Head/Kuang/bg/icon").Sprite?.Name);
         Assert.Equal("5", game.Text(PanelType.MainPanel, "CanvasGroup/LuDi/qingjunlu/btn_qingjunlu_lv"));
         Assert.Equal(
@@ -27,7 +29,8 @@ public class MainScreenTests
         {
             var slot = game.Slot((EquipType)index + 1).Node;
             Assert.Equal($"frames/level-{piece?.level ?? 9}", slot.Find<Picture>("img_equip_bg").Sprite?.Name);
-            Assert.Equal(piece is null ? "ui/transparent" : Tables.Equipment[piece.type].sprite!.Name, slot.Find<Picture>("img_equip").Sprite?.Name);
+            var picture = piece is null ? "ui/transparent" : Tables.Equipment[piece.type].sprite!.Name;
+            Assert.Equal(picture, slot.Find<Picture>("img_equip").Sprite?.Name);
             Assert.Equal(piece is null, slot.Find("des").IsShown);
         }
     }
