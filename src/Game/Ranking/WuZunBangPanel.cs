@@ -4,7 +4,7 @@ namespace Tovel.UI.MainScene;
 public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
 {
     const string Board = "CanvasGroup/Bg/";
-    const int RowsPerFrame = 3;
+    const int RowsPerFrame = 2;
 
     static readonly Call Ranking = new(NetCode.WuZunBang, null, "武尊榜接口", "武尊榜获取列表成功：", "武尊榜获取列表失败：");
 

@@ -27,8 +27,8 @@ public sealed record Offer(
     /// <summary>Gives the client's record these values, and shows a dialog as its opener would.</summary>
     public void Open(TestGame game, PanelType dialog, int owned, int count = 0, int resets = 0, long secondsLeft = 0)
     {
-        var refreshTime = game.Player.clientConfig.currentTime + secondsLeft;
-        var fields = new Dictionary<string, long> { [Currency] = owned, [Count] = count, [ResetCount] = resets, [RefreshTime] = refreshTime };
+        var end = game.Player.clientConfig.currentTime + secondsLeft;
+        var fields = new Dictionary<string, long> { [Currency] = owned, [Count] = count, [ResetCount] = resets, [RefreshTime] = end };
         game.Player.UserResource = Json.Read<UserResource>(Json.Write(fields));
         UIManager.Instance.GetPanel(dialog, false);
         game.Frame(0);

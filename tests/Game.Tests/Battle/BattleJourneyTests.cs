@@ -23,7 +23,8 @@ public class BattleJourneyTests
         game.Screenshot(entry);
         game.Tap(mode.Verb);
         game.Screenshot(offer.Payment);
-        Assert.Equal($"{game.Account.Resources.GetValueByKey(offer.Currency)}", game.Text(offer.Payment, $"SafeArea/{offer.Currency}"));
+        var owned = game.Account.Resources.GetValueByKey(offer.Currency);
+        Assert.Equal($"{owned}", game.Text(offer.Payment, $"SafeArea/{offer.Currency}/value"));
         game.Tap(offer.Payment, Offer.Pay);
         mode.SitThrough(game, mode.Won);
 

@@ -15,7 +15,11 @@ public class RankingTests
         game.Proxy.On("ranking", exchange => exchange.EditData(data => data["rankInfo"] = JsonNode.Parse(Json.Write(
             Enumerable.Range(1, 50).Select(n => new
             {
-                userName = LongName, avatarUrl = n == 1 ? "" : $"avatar{n}", totalScore = int.MaxValue, attack = 1234567890, rank = 7,
+                userName = LongName,
+                avatarUrl = n == 1 ? "" : $"avatar{n}",
+                totalScore = int.MaxValue,
+                attack = 1234567890,
+                rank = 7,
             })))));
         Open(game);
         game.Screenshot("WuZunBang-longest");
@@ -49,7 +53,8 @@ public class RankingTests
         game.Run(1);
 
         var names = Rows(game).Select(row => row.Find<Label>("Name")).ToArray();
-        Assert.Equal(game.Account.Call("ranking")["rankInfo"]!.AsArray().Select(row => (string?)row!["userName"]), names.Select(n => n.Text));
+        var ranked = game.Account.Call<WuZunBangPanel.WuZunBangData>("ranking").rankInfo!;
+        Assert.Equal(ranked.Select(entry => entry.userName), names.Select(name => name.Text));
         Assert.Equal(("</color>道友", false), (names[0].Text, names[0].Markup));
         Assert.Equal(("1", "99999"), Mine(game));
     }
