@@ -14,7 +14,7 @@ public class SmeltingTests
         for (var smelts = 1; heard.Count < 4; smelts++)
         {
             game.Sounds.Clear();
-            game.TapSmelt();
+            game.TapAt(game.Panel(PanelType.MainPanel).Search<QingJunLu>().Node.Find("Shaken/Body").Bounds.Center);
             var began = Clock.Elapsed;
             game.TapSmelt();
             Assert.Equal(smelts, game.Proxy.Sent("smelt").Length);
