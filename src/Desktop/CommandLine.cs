@@ -9,7 +9,8 @@ sealed class CommandLine
           --server URL [--server-key KEY]        play against that server, and start none
           --serve [--port N]                     run the local server alone, with no window
           --dev                                  add the developer resource screen, and let the local server honour it
-          --scene NAME                           start another scene than the game's
+          --scene NAME                           start another scene than the game's: diagnostics, tcp, websocket, mqtt
+          --tool NAME [ARG]                      run a tool, with no window: class [FILE.json], spreadsheet, web-settings
         """;
 
     public string DataFolder { get; private set; } = Path.Combine(
@@ -21,6 +22,7 @@ sealed class CommandLine
     public int Port { get; private set; }
     public bool Dev { get; private set; }
     public string Scene { get; private set; } = GameSetup.FirstScene;
+    public (string Name, string? Argument)? Tool { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(string[] arguments)
@@ -37,6 +39,7 @@ sealed class CommandLine
                 case "--port": options.Port = PortNumber(Value(option, rest)); break;
                 case "--dev": options.Dev = true; break;
                 case "--scene": options.Scene = Value(option, rest); break;
+                case "--tool": options.Tool = (Value(option, rest), OptionalValue(rest)); break;
                 case "--help" or "-h": options.Help = true; break;
                 default: throw new UsageException($"Unknown option '{option}'.");
             }
@@ -47,7 +50,10 @@ sealed class CommandLine
     }
 
     static string Value(string option, Queue<string> rest) =>
-        rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..]) ? value : throw new UsageException($"{option} needs a value.");
+        OptionalValue(rest) ?? throw new UsageException($"{option} needs a value.");
+
+    static string? OptionalValue(Queue<string> rest) =>
+        rest.TryPeek(out var value) && value is not ("" or ['-', '-', ..]) ? rest.Dequeue() : null;
 
     static int PortNumber(string text) =>
         ushort.TryParse(text, out var port) ? port : throw new UsageException($"--port takes a number up to 65535, not '{text}'.");

@@ -10,14 +10,16 @@ static class Launcher
     public static void Run(CommandLine options)
     {
         using var window = new Window();
-        using var log = new EngineLog(options.DataFolder, options.Serve ? "server.log" : "engine.log");
+        using var log = new EngineLog(options.DataFolder, options.Tool is not null ? "tool.log" : options.Serve ? "server.log" : "engine.log");
         using var stage = new Stage(window, new(Path.Combine(AppContext.BaseDirectory, "content"), options.DataFolder, GameSetup.Code));
 
         var settings = LaunchSettings.Current;
         settings.serverUrl = options.Server ?? settings.serverUrl;
         settings.serverKey = options.ServerKey ?? settings.serverKey;
         settings.dev |= options.Dev;
-        if (options.Serve)
+        if (options.Tool is var (name, argument))
+            Tools.Run(name, argument);
+        else if (options.Serve)
             Serve(StartServer(options, settings));
         else
             Play(options, settings, stage, window);

@@ -21,7 +21,7 @@ public static class Log
     static void Write(LogEntry entry)
     {
         Written?.Invoke(entry);
-        if (SynchronizationContext.Current is MainThread { IsCurrent: true })
+        if (Stage.IsOnMainThread)
             WrittenOnMainThread?.Invoke(entry);
     }
 }

@@ -21,6 +21,7 @@ public sealed class Stage : IDisposable
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
     public static bool IsRunning => current is not null;
+    internal static bool IsOnMainThread => current is { MainThread.IsCurrent: true };
 
     public IHost Host { get; }
     public StageOptions Options { get; }

@@ -3,12 +3,14 @@ namespace Krast.DataSaveSpace;
 /// <summary>Saves what an editor action produces, beside the data folder.</summary>
 public static class DataSaveManager
 {
+    public static string ScriptPath => Path.GetFullPath(Path.Combine(Stage.Current.Options.DataFolder, "..", "BuildTest", "1.js"));
+
     public static void DataSaveInEditor(string str)
     {
-        var folder = Path.GetFullPath(Path.Combine(Stage.Current.Options.DataFolder, "..", "BuildTest"));
+        var folder = Path.GetDirectoryName(ScriptPath)!;
         if (!Directory.Exists(folder))
             CreateFolder(folder);
-        File.WriteAllText(Path.Combine(folder, "1.js"), str);
+        File.WriteAllText(ScriptPath, str);
         DebugDovek.L(Color.Green, folder);
     }
 

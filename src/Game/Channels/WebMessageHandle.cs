@@ -1,4 +1,0 @@
-public sealed class WebMessageHandle : BaseMonoSingletonManager<WebMessageHandle>
-{
-    public enum FunctionMessageType : short { None, WebConfig, DefcultConfig, WebMsg, OtherSetting }
-}

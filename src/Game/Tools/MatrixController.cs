@@ -1,0 +1,2 @@
+/// <summary>A placeholder for a scene to carry; it does nothing.</summary>
+public sealed class MatrixController : Component;

@@ -1,0 +1,2 @@
+/// <summary>A place for throwaway editor code.</summary>
+public sealed class TestEditorCode;
