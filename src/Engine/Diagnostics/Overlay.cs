@@ -38,6 +38,6 @@ public sealed class Overlay
         var frame = new Node("Overlay") { Layer = int.MaxValue, AnchorMax = default, Clip = true, Passive = true, SurvivesScenes = true };
         frame.BringToFront();
         var line = new Node("Text", frame) { AnchorMin = new(0.5f), AnchorMax = new(0.5f) };
-        return line.Add(new Label { Wrap = true, Grow = true, LineHeight = LineHeight });
+        return line.Add(new Label { Wrap = true, Grow = true, LineHeight = LineHeight, Outline = new(0, 0, 0) });
     }
 }
