@@ -10,7 +10,8 @@ static class Launcher
     public static void Run(CommandLine options)
     {
         using var window = new Window();
-        using var log = new EngineLog(options.DataFolder, options.Tool is not null ? "tool.log" : options.Serve ? "server.log" : "engine.log");
+        var logName = options switch { { Tool: not null } => "tool.log", { Serve: true } => "server.log", _ => "engine.log" };
+        using var log = new EngineLog(options.DataFolder, logName);
         using var stage = new Stage(window, new(Path.Combine(AppContext.BaseDirectory, "content"), options.DataFolder, GameSetup.Code));
 
         var settings = LaunchSettings.Current;

@@ -22,7 +22,8 @@ static class Tools
         {
             tool();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or FormatException or InvalidDataException)
         {
             throw new SetupException($"The tool '{name}' failed: {error.Message.ReplaceLineEndings(" ")}");
         }

@@ -16,6 +16,8 @@ public class StartFailureTests
     [InlineData("--server", "needs a value")]
     [InlineData("--server http://example.invalid", "https://")]
     [InlineData("--scene nowhere", "no scene 'nowhere'")]
+    [InlineData("--tool nothing", "no tool 'nothing'")]
+    [InlineData("--tool class /dev/null", "The tool 'class' failed")]
     [InlineData("--data /dev/null/data", "--data")]
     public void A_bad_option_or_no_display_gives_one_line(string arguments, string expected)
     {

@@ -59,7 +59,7 @@ public sealed partial class SocketTCP : Component, IChannel
         Print($"连接服务器:{m_IP}:{m_Port}成功！");
     }
 
-    /// <summary>Queues the bytes behind their length, or drops them while not connected. An outbound frame has no room for the code.</summary>
+    /// <summary>Queues the bytes behind their length, or drops them while not connected. The code is not sent.</summary>
     public void Send(ushort msgCode, byte[] buffer)
     {
         var frame = new byte[sizeof(int) + buffer.Length];

@@ -22,7 +22,7 @@ public sealed class JsonToClassGenerator : Component
         JsonValueKind.Number => value.GetRawText().ContainsAny('.', 'e', 'E') ? "float" : "int",
         JsonValueKind.String when !IsDate(value) => "string",
         JsonValueKind.True or JsonValueKind.False => "bool",
-        JsonValueKind.Array when value.GetArrayLength() == 0 => throw new JsonException("An empty array has no element to take a type from."),
+        JsonValueKind.Array when value.GetArrayLength() == 0 => throw new JsonException("An empty array has no type to name."),
         JsonValueKind.Array => $"List<{GetTypeName(value[0])}>",
         _ => "object",
     };

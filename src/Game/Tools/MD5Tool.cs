@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-/// <summary>MD5 digests of files and texts, in hexadecimal. The digest of a file that cannot be read is null, and the error is logged.</summary>
+/// <summary>MD5 digests of files and texts, in hexadecimal. A file that cannot be read is logged, and gives null.</summary>
 public static class MD5Tool
 {
     public static string? BuildFileMd5(string fliePath) => Attempt.OrLog(() => HashFile(fliePath));

@@ -24,7 +24,8 @@ public static partial class Util
     public static string Uid(string uid) => uid[(uid.LastIndexOf('_') + 1)..];
 
     /// <summary>Masks the end of another player's identifier.</summary>
-    public static string ReBuildUserId(string mineId, string userId) => userId.Length == 8 && userId != mineId ? $"{userId[..6]}**" : userId;
+    public static string ReBuildUserId(string mineId, string userId) =>
+        userId.Length == 8 && userId != mineId ? $"{userId[..6]}**" : userId;
 
     public static string GetTimeStamp() => GetNowDateTime().ToString();
 

@@ -72,6 +72,6 @@ public sealed class MqttTests : IDisposable
         Assert.Throws<FormatException>(() => Manager.ConnectMqttByIP("localhost", port));
     }
 
-    void Publish(string topic, string text) =>
-        Blocking.Run(() => broker.InjectApplicationMessage(new(new MqttApplicationMessageBuilder().WithTopic(topic).WithPayload(text).Build())));
+    void Publish(string topic, string text) => Blocking.Run(() =>
+        broker.InjectApplicationMessage(new(new MqttApplicationMessageBuilder().WithTopic(topic).WithPayload(text).Build())));
 }

@@ -128,8 +128,11 @@ public sealed class TcpTests : IDisposable
         Assert.EndsWith(": SocketTCP", Assert.Single(game.Logged));
     }
 
-    static byte[] Frame(ushort code, string text) =>
-        [.. BitConverter.GetBytes((ushort)Encoding.UTF8.GetByteCount(text)), .. BitConverter.GetBytes(code), .. Encoding.UTF8.GetBytes(text)];
+    static byte[] Frame(ushort code, string text)
+    {
+        var body = Encoding.UTF8.GetBytes(text);
+        return [.. BitConverter.GetBytes((ushort)body.Length), .. BitConverter.GetBytes(code), .. body];
+    }
 
     static byte[] Read(NetworkStream server, int count) => new BinaryReader(server).ReadBytes(count);
 

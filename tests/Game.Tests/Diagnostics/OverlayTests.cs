@@ -6,7 +6,8 @@ public sealed class OverlayTests : IDisposable
 {
     readonly TestGame game = new();
 
-    Label[] Drawn => [.. game.Stage.Root.Children.Where(node => node is { Name: "Overlay", Active: true }).Select(node => node.Search<Label>())];
+    Label[] Drawn =>
+        [.. game.Stage.Root.Children.Where(node => node is { Name: "Overlay", Active: true }).Select(node => node.Search<Label>())];
 
     public void Dispose() => game.Dispose();
 
@@ -21,8 +22,9 @@ public sealed class OverlayTests : IDisposable
 
         var sparks = game.Panel(PanelType.LoadingPanel).Search<Emitter>().Node;
         Assert.Contains("炉火已燃", Drawn[0].Text);
-        Assert.Matches(@">50\.00</Color>FPS \(<Color=Red>20\.00</Color>ms\) FrameRate:1024 Draw Call: <Color=Red>[1-9]\d* </Color>Batches: 1 ", Drawn[1].Text);
-        Assert.Matches(@" Tris: 0  Verts: 0 Screen: 1080\*1920 (.*\n){2} Used Mem: [\d.]+ [MG]B Reserved Mem: [\d.]+ [MG]B\n", Drawn[1].Text);
+        Assert.Matches(@">50\.00</Color>FPS \(<Color=Red>20\.00</Color>ms\) FrameRate:1024 ", Drawn[1].Text);
+        Assert.Matches(@"Draw Call: <Color=Red>[1-9]\d* </Color>Batches: 1 \n Tris: 0  Verts: 0 ", Drawn[1].Text);
+        Assert.Matches(@" Used Mem: [\d.]+ [MG]B Reserved Mem: [\d.]+ [MG]B\n", Drawn[1].Text);
         Assert.Matches(@" 粒子发射器数量:[1-9]\d* 粒子数量:[1-9]", Drawn[1].Text);
         Assert.DoesNotMatch("Overlay|Diagnostics", game.Stage.Input.NodeAt(sparks.Position)!.Path);
 

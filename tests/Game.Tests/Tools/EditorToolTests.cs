@@ -26,7 +26,8 @@ public class EditorToolTests
     [InlineData("[1]")]
     [InlineData("{\"a\":[]}")]
     [InlineData("{")]
-    public void A_sample_that_gives_no_class_is_refused(string json) => Assert.ThrowsAny<JsonException>(() => generator.GenerateClass(json, "Row"));
+    public void A_sample_that_gives_no_class_is_refused(string json) =>
+        Assert.ThrowsAny<JsonException>(() => generator.GenerateClass(json, "Row"));
 
     [Fact]
     public void The_saved_workbook_opens_again_with_the_text_in_B2_and_the_rest_untouched()

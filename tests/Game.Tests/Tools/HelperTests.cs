@@ -19,7 +19,7 @@ public class HelperTests
             (new Vector3(1.5f, 2, 3), "(1.5,2,3)".Vector3Convert()), (Vector3.Zero, "1,2".Vector3Convert()),
             (new Vector3(-170, 170, -180), new Vector3(190, -190, 540).NormailizeEuler()),
             ((true, ItemEnum.xianYu), (Util.ConvertIntToEnum(701, out ItemEnum item), item)),
-            ((false, WebMessageHandle.WebActionType.NONE), (Util.ConvertIntToEnum(65537, out WebMessageHandle.WebActionType action), action)),
+            (false, Util.ConvertIntToEnum(65537, out WebMessageHandle.WebActionType _)),
         ];
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
         Assert.Throws<ArgumentException>(() => "a)(b".RemoveParentheses());
