@@ -93,6 +93,17 @@ public sealed class CangBaoGeWindowPanel : BasePanel
 
     static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
+    /// <summary>Trading a sword also moves the time at which the swords of its level expire.</summary>
+    static void TakeOver(UserResource totals, ItemEnum traded)
+    {
+        Player.SetItems(totals, ItemEnum.xianYu, traded);
+        for (var level = 1; level <= Items.SwordLevels; level++)
+        {
+            if (traded == Items.Sword(level))
+                Player.SetItems(totals, Items.SwordExpiry(level));
+        }
+    }
+
     void ClearQuantity() => (count, total.Text, quantity.Text) = (0, "x0", "");
 
     void Step(int lots)
@@ -110,7 +121,7 @@ public sealed class CangBaoGeWindowPanel : BasePanel
 
         void OnTraded(string answer)
         {
-            Player.SetItems(Json.Read<UserResourceData>(answer).userResource!, ItemEnum.xianYu, item);
+            TakeOver(Json.Read<UserResourceData>(answer).userResource!, item);
             MainPanel.Fetch().RefreshUI();
             UIManager.Fetch<CangBaoGeResultPanel>(PanelType.CangBaoGeResult).OnInit(side.Done, slotSprite, iconSprite, isFragment);
             Node.Hide();

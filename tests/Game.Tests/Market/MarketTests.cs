@@ -32,6 +32,18 @@ public class MarketTests
     }
 
     [Fact]
+    public void A_bought_sword_comes_with_its_expiry()
+    {
+        using var game = InTheMarket(new { });
+        game.Wheel(game.Panel(Market).Search<ScrollView>().Node, -10);
+
+        Trade(game, "寒铁剑", "1");
+
+        Assert.Equal(1, game.Player.GetItem(ItemEnum.shenJianLv2));
+        Assert.Equal(game.Account.Resources.shenJianExpireLv2, game.Player.GetItem(ItemEnum.shenJianExpireLv2));
+    }
+
+    [Fact]
     public void The_quantity_is_kept_within_what_can_be_traded()
     {
         using var game = InTheMarket(new { xianTao = 7, xuanTieLing = 0 });
