@@ -34,6 +34,8 @@ public sealed partial class TestGame
         using var picture = new Bitmap(Screen.Width / 2, Screen.Height / 2);
         Stage.Renderer.Invalidate();
         Stage.Renderer.Draw(picture.Pixels);
-        picture.SavePng(Path.Combine(Repository.Screens, $"{name}.png"));
+        var path = Path.Combine(Repository.Screens, $"{name}.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        picture.SavePng(path);
     }
 }
