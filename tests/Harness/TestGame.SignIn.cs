@@ -87,8 +87,7 @@ public sealed partial class TestGame
     {
         Stage.Preferences.Clear();
         NakamaManagerGame.Instance.EndSignIn();
-        foreach (var panel in UIManager.Instance.Panels.Values.ToArray())
-            panel.Hide();
+        UIManager.Instance.HideMainScene();
         UIManager.Instance.GetPanel(PanelType.Login, true);
         Frame();
     }

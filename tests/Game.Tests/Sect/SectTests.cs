@@ -33,6 +33,27 @@ public class SectTests
         Assert.Contains(game.Logged, line => line.Contains("宗门信息获取失败：闭关中"));
     }
 
+    [Fact]
+    public void An_invitation_code_typed_at_registration_shows_in_both_players_sects()
+    {
+        using var game = TestGame.AtSignIn();
+        var mentor = game.World.NewPlayer();
+        game.RegisterByTaps("13912345678", mentor.Id);
+        game.PassRealNameCheck();
+        game.Confirm();
+        game.Tap(Announcement, "Bg/Button");
+        game.Tap("宗门");
+        Assert.Equal(["0", "0", "0", "0", mentor.Id, game.Player.userCustomId!], Figures(game));
+        Assert.DoesNotContain("尚未拜师", TestGame.Texts(game.Panel(ZongMen)));
+
+        game.SignOutAbruptly();
+        game.SignInByTaps(mentor);
+        game.Tap(Announcement, "Bg/Button");
+        game.Tap("宗门");
+        Assert.Equal(["1", "0", "0", "0", "", mentor.Id], Figures(game));
+        game.Screenshot("ZongMen-no-mentor");
+    }
+
     static IEnumerable<string> Figures(TestGame game) =>
         new[] { "Center/TuDi", "Center/TuSun", "Center/JinRiGongXian", "Center/ZongGongXian", "Hor/ShiFuId", "Hor/WoDeId" }
             .Select(path => game.Text(ZongMen, "CanvasGroup/" + path));

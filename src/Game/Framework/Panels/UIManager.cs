@@ -53,8 +53,8 @@ public sealed class UIManager : BaseMonoSingletonManager<UIManager>
     /// <summary>Takes everything of a player's off the screen: the main scene's panels, both boxes and the banners.</summary>
     public void HideMainScene()
     {
-        // Newest first: the main screen goes last, whatever the dialogs above it do as they leave.
-        foreach (var (_, panel) in panelDit.Where(entry => entry.Key.SceneType == SceneType.MainScene).Reverse())
+        // Hidden, not closed: what a close button runs could show the main screen again.
+        foreach (var (_, panel) in panelDit.Where(entry => entry.Key.SceneType == SceneType.MainScene))
             panel.Hide();
         tip1.Hide();
         tip2.Hide();
