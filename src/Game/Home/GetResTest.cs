@@ -58,6 +58,9 @@ public sealed class GetResTest : BaseMonoSingletonManager<GetResTest>
 
     protected override void Started() => Node.Hide();
 
+    /// <summary>Having left with the main screen at a sign-out, it must not come back with it.</summary>
+    protected override void Hidden() => Node.Hide();
+
     void WireRow(ItemEnum item, TextField input, Button send, Action<int> remember)
     {
         input.Changed += text =>

@@ -6,7 +6,6 @@ public sealed class RealNamePanel : BasePanel
     const int ShortestCard = 18;
 
     TextField _name = null!, _card = null!;
-    Player? askedOf;
 
     protected override void InitComponent()
     {
@@ -19,8 +18,8 @@ public sealed class RealNamePanel : BasePanel
     protected override void Shown()
     {
         // What was typed is kept, but not for the next player to read.
-        if (askedOf != Player)
-            (askedOf, _name.Text, _card.Text) = (Player, "", "");
+        if (MeetsNewPlayer())
+            _name.Text = _card.Text = "";
     }
 
     void OnOkBtn()

@@ -13,7 +13,6 @@ public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
     Node content = null!, emptyHint = null!;
     Label txt_mySocre = null!, txt_myRank = null!;
     Button btn_close = null!, btn_challenge = null!;
-    Player? shownTo;
     int showings;
 
     public void OnChallengeBtn() => PassGate();
@@ -33,8 +32,8 @@ public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
 
     protected override void Shown()
     {
-        if (shownTo != Player)
-            (shownTo, txt_mySocre.Text, txt_myRank.Text) = (Player, "—", "—");
+        if (MeetsNewPlayer())
+            txt_mySocre.Text = txt_myRank.Text = "—";
         content.DestroyChildren();
         emptyHint.Hide();
 

@@ -40,7 +40,6 @@ public class SectTests
         var mentor = game.World.NewPlayer();
         game.RegisterByTaps("13912345678", mentor.Id);
         game.PassRealNameCheck();
-        game.Confirm();
         game.Tap(Announcement, "Bg/Button");
         game.Tap("宗门");
         Assert.Equal(["0", "0", "0", "0", mentor.Id, game.Player.userCustomId!], Figures(game));
