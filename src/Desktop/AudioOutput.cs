@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Tovel.Desktop;
 
 /// <summary>Feeds the mixer to the default audio device. Without one the game runs silent.</summary>
-sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IDisposable
 {
     const int ChunkSamples = 1024;
 

@@ -46,6 +46,8 @@ public sealed class Proxy : IDisposable
     /// <summary>The bodies of the calls of that name so far.</summary>
     public string[] Sent(string name) => [.. exchanges.Where(exchange => exchange.Name == name).Select(exchange => exchange.Body)];
 
+    public void ForgetCalls() => exchanges.Clear();
+
     /// <summary>Changes every later answer to calls of that name, in place of any earlier meddling.</summary>
     public void On(string name, Action<Exchange> meddle) => Meddle = exchange =>
     {

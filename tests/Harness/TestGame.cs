@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
 
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>Runs every frame. A benchmark puts in one that also draws, and is timed.</summary>
+    public Action<Stage, float> Step { get; set; } = (stage, seconds) => stage.Step(seconds);
+
     /// <summary>The file names of the sounds played so far, such as <c>btnOpen</c>.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -94,7 +97,7 @@ public sealed partial class TestGame : IDisposable
     public void Frame(float? seconds = null)
     {
         World.Calendar.Advance(TimeSpan.FromSeconds(seconds ?? FrameSeconds));
-        Stage.Step(seconds ?? FrameSeconds);
+        Step(Stage, seconds ?? FrameSeconds);
         if (IsBusy())
             Await(() => !IsBusy(), "the server's answers and the ads' reports");
     }
@@ -123,7 +126,7 @@ public sealed partial class TestGame : IDisposable
         {
             // What was posted just before it came true still gets its frame, and may make it false again.
             var wasDone = done();
-            Stage.Step(0);
+            Step(Stage, 0);
             if (wasDone && done())
                 return;
         }
@@ -138,6 +141,15 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Lets errors pass whose text contains one of these.</summary>
     public void ExpectErrors(params string[] fragments) => expectedErrors.AddRange(fragments);
+
+    /// <summary>Drops the harness's own record of sounds, calls and log lines, other than errors, which would pass for a leak.</summary>
+    public void ForgetRecords()
+    {
+        Sounds.Clear();
+        Proxy.ForgetCalls();
+        if (UnexpectedErrors() == "")
+            log.Clear();
+    }
 
     public void Dispose()
     {

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Tovel.Desktop.Tests;
+namespace Tovel.Harness;
 
 /// <summary>The real executable, with a data folder of its own that lasts across its runs.</summary>
-sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
+public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -13,17 +13,20 @@ sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
     public string DataFolder => Path.Combine(Folder, "data");
     public string Installation { get; set; } = Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release");
     public Dictionary<string, string> Environment { get; } = [];
+    public TimeSpan PollInterval { get; init; } = TimeSpan.FromMilliseconds(50);
 
     /// <summary>The engine log of the present run.</summary>
     public string Log => Path.Combine(DataFolder, "engine.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    public GameProcess Start(params string[] arguments)
+    public TimeSpan ProcessorTime => process!.TotalProcessorTime;
+
+    public GameProcess Start(params string[] arguments) =>
+        StartProgram([Path.Combine(Installation, "Tovel.Desktop.dll"), "--data", DataFolder, .. arguments]);
+
+    /// <summary>Starts any .NET program as the game is started.</summary>
+    public GameProcess StartProgram(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(Installation, "Tovel.Desktop.dll"), "--data", DataFolder, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (display?.Name, null, Folder);
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
@@ -37,16 +40,17 @@ sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 
     public void WaitUntil(Func<bool> done, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
     {
-        for (var began = Stopwatch.GetTimestamp(); !done(); Thread.Sleep(50))
+        for (var began = Stopwatch.GetTimestamp(); !done(); Thread.Sleep(PollInterval))
         {
             if (process!.HasExited || Stopwatch.GetElapsedTime(began) > Patience)
-                Assert.Fail($"Waited in vain for {what}.\n{(process.HasExited ? process.StandardError.ReadToEnd() : "")}\n{Log}");
+                throw new PlayException($"Waited in vain for {what}.\n{(process.HasExited ? process.StandardError.ReadToEnd() : "")}\n{Log}");
         }
     }
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process!.WaitForExit(Patience), "The game did not exit.");
+        if (!process!.WaitForExit(Patience))
+            throw new PlayException("The game did not exit.");
         return (process.ExitCode, process.StandardError.ReadToEnd());
     }
 

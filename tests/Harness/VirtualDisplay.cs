@@ -1,11 +1,11 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Net;
 using System.Runtime.InteropServices;
 
-namespace Tovel.Desktop.Tests;
+namespace Tovel.Harness;
 
 /// <summary>An X display of the test's own, with a real mouse and keyboard by way of xdotool.</summary>
-sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("tovel-").FullName;
     readonly Process xvfb;
@@ -54,12 +54,17 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>How many different colours an area shows: a painted screen has thousands.</summary>
     public int Colours(PixelArea area)
     {
-        var dump = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
-        int Header(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+        using var dump = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"));
+        int[] header = new int[20], row = new int[area.Width];
+        RandomAccess.Read(dump, MemoryMarshal.AsBytes(header.AsSpan()), 0);
+        int Header(int index) => IPAddress.NetworkToHostOrder(header[index]);
         var (start, stride) = (Header(0) + Header(19) * 12, Header(12));
         var colours = new HashSet<int>();
         for (var y = area.Y; y < area.Y + area.Height; y++)
-            colours.UnionWith(MemoryMarshal.Cast<byte, int>(dump.AsSpan(start + y * stride + area.X * 4, area.Width * 4)).ToArray());
+        {
+            RandomAccess.Read(dump, MemoryMarshal.AsBytes(row.AsSpan()), start + y * stride + area.X * 4);
+            colours.UnionWith(row);
+        }
         return colours.Count;
     }
 
