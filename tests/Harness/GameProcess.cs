@@ -38,6 +38,9 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
 
     public string? ReadLine() => Blocking.Run(process!.StandardOutput.ReadLineAsync);
 
+    /// <summary>Waits for a server that runs alone to say where it listens.</summary>
+    public Uri ReadAddress() => new(ReadLine()!["listening on ".Length..]);
+
     public void WaitUntil(Func<bool> done, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var began = Stopwatch.GetTimestamp(); !done(); Thread.Sleep(PollInterval))

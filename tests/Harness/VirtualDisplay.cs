@@ -51,22 +51,22 @@ public sealed class VirtualDisplay : IDisposable
         Xdotool("mousemove", $"{area.X + (int)pixel.X}", $"{area.Y + (int)pixel.Y}", "click", "1");
     }
 
-    /// <summary>How many different colours an area shows: a painted screen has thousands.</summary>
-    public int Colours(PixelArea area)
+    /// <summary>The pixels of an area, row by row, four bytes each.</summary>
+    public byte[] Capture(PixelArea area)
     {
         using var dump = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"));
-        int[] header = new int[20], row = new int[area.Width];
+        var header = new int[20];
         RandomAccess.Read(dump, MemoryMarshal.AsBytes(header.AsSpan()), 0);
         int Header(int index) => IPAddress.NetworkToHostOrder(header[index]);
         var (start, stride) = (Header(0) + Header(19) * 12, Header(12));
-        var colours = new HashSet<int>();
-        for (var y = area.Y; y < area.Y + area.Height; y++)
-        {
-            RandomAccess.Read(dump, MemoryMarshal.AsBytes(row.AsSpan()), start + y * stride + area.X * 4);
-            colours.UnionWith(row);
-        }
-        return colours.Count;
+        var pixels = new byte[area.Height * area.Width * 4];
+        for (var row = 0; row < area.Height; row++)
+            RandomAccess.Read(dump, pixels.AsSpan(row * area.Width * 4, area.Width * 4), start + (area.Y + row) * stride + area.X * 4);
+        return pixels;
     }
+
+    /// <summary>How many different colours an area shows: a painted screen has thousands.</summary>
+    public int Colours(PixelArea area) => MemoryMarshal.Cast<byte, int>(Capture(area)).ToArray().Distinct().Count();
 
     /// <summary>Sends what a window manager sends for the close button.</summary>
     public void CloseWindow()
