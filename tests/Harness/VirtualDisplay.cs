@@ -12,7 +12,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 1400, int height = 1100)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{width}x{height}x24"];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-nocursor", "-fbdir", folder, "-screen", "0", $"{width}x{height}x24"];
         xvfb = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         xvfb.BeginErrorReadLine();
         Name = $":{xvfb.StandardOutput.ReadLine()}";
