@@ -26,6 +26,10 @@ public sealed unsafe partial class Window : IHost, IDisposable
 
     public void Open(string title)
     {
+        SDL_SetAppMetadata(title, "", "tovel"u8);
+
+        // Through XInput2, a quick click that a window manager replays arrives twice. Plain X events carry touches too.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
