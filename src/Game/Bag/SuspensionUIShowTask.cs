@@ -7,7 +7,9 @@ public sealed class SuspensionUIShowTask : Component, ISuspensionUIShow
 {
     /// <summary>Cells this far down their page, or further, get the board above them.</summary>
     const float LowRows = -500;
-    const float HalfCell = 118;
+
+    /// <summary>Cells this much further right than the board has room for get it on their left.</summary>
+    const float RightSlack = 118;
 
     /// <summary>From the cell to the board's nearest corner, and on to the arrow, for a board that extends right and up.</summary>
     static readonly Vector2 ToCorner = new(-55, 120), ToArrow = new(55, -45);
@@ -51,7 +53,7 @@ public sealed class SuspensionUIShowTask : Component, ISuspensionUIShow
     {
         qianKunBaoBoard.Node.Show();
         var below = Node.LocalPosition.Y > LowRows;
-        var right = Node.LocalPosition.X - HalfCell > _scrollRectTrans.Extent.X - Target.Extent.X;
+        var right = Node.LocalPosition.X - RightSlack > _scrollRectTrans.Extent.X - Target.Extent.X;
         var corner = new Vector2(right ? 1 : 0, below ? 1 : 0);
         var mirror = Vector2.One - 2 * corner;
 
