@@ -5,7 +5,7 @@ public sealed class CangBaoGeResultPanel : BasePanel
 {
     const float Seconds = 5;
 
-    Label heading = null!, countdown = null!;
+    Label heading = null!, countdown = null!, itemName = null!, itemCount = null!;
     Picture slot = null!, icon = null!;
     Node fragment = null!;
     float time = Seconds;
@@ -17,6 +17,8 @@ public sealed class CangBaoGeResultPanel : BasePanel
         UIManager.Fetch<CangBaoGePanel>(PanelType.CangBaoGe).RefreshUI();
     }
 
+    public void Describe(string name, int units) => (itemName.Text, itemCount.Text) = (name, $"x{units}");
+
     protected override void InitComponent()
     {
         base.InitComponent();
@@ -25,6 +27,8 @@ public sealed class CangBaoGeResultPanel : BasePanel
         slot = Node.Find<Picture>("Bg/Item");
         icon = Node.Find<Picture>("Bg/Item/icon");
         fragment = Node.Find("Bg/Item/fragment");
+        itemName = Node.Find<Label>("Bg/itemName");
+        itemCount = Node.Find<Label>("Bg/itemCount");
         Wire("btn_close", Close);
     }
 

@@ -115,15 +115,18 @@ public sealed class CangBaoGeWindowPanel : BasePanel
     void Trade(Side side)
     {
         // By the time of the answer the window may be showing another offer.
-        var (item, slotSprite, iconSprite, isFragment) = (itemEnum, slot.Sprite, icon.Sprite, fragment.Active);
-        var body = new CangBaoGe_Buy_Sell_Body(new(cangBaoGeItem.key, (int)Units));
+        var (item, name, units) = (itemEnum, itemName.Text, (int)Units);
+        var (slotSprite, iconSprite, isFragment) = (slot.Sprite, icon.Sprite, fragment.Active);
+        var body = new CangBaoGe_Buy_Sell_Body(new(cangBaoGeItem.key, units));
         Request.Send(side.Code, side.Description, body, OnTraded, _ => Refuse(side.Failed));
 
         void OnTraded(string answer)
         {
             TakeOver(Json.Read<UserResourceData>(answer).userResource!, item);
             MainPanel.Fetch().RefreshUI();
-            UIManager.Fetch<CangBaoGeResultPanel>(PanelType.CangBaoGeResult).OnInit(side.Done, slotSprite, iconSprite, isFragment);
+            var result = UIManager.Fetch<CangBaoGeResultPanel>(PanelType.CangBaoGeResult);
+            result.OnInit(side.Done, slotSprite, iconSprite, isFragment);
+            result.Describe(name, units);
             Node.Hide();
         }
     }

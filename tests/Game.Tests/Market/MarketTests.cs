@@ -123,6 +123,7 @@ public class MarketTests
         game.Await(() => game.IsShown(Result));
 
         Assert.Equal((20, "购买成功"), (game.Player.GetItem(ItemEnum.xuanTie), game.Text(Result, "Bg/Title")));
+        Assert.Equal(("玄铁", "x20"), (game.Text(Result, "Bg/itemName"), game.Text(Result, "Bg/itemCount")));
         Assert.Equal("items/xuan-tie", game.Panel(Result).Find<Picture>("Bg/Item/icon").Sprite?.Name);
         Assert.False(game.Panel(Result).Find("Bg/Item/fragment").IsShown);
     }
