@@ -54,6 +54,41 @@ public class PlayTests
     }
 
     [Fact]
+    public void Two_running_games_gift_each_other_peaches_and_both_find_the_records()
+    {
+        using var display = new VirtualDisplay();
+        using var twin = TestGame.AtSignIn();
+        using var game = new GameProcess(display);
+        var hands = new RealHands(display, game, twin);
+        var inWindow = twin.World.NewPlayer().Named("云隐散人").Has(new { xianTao = 10 });
+        var inTwin = twin.World.NewPlayer().Named("青莲剑仙").Has(new { xianTao = 10 });
+        game.Start("--server", twin.Proxy.Address.ToString());
+        SignIn(hands, twin, inWindow, inTwin);
+        hands.Click("仙桃");
+        hands.Click("赠送仙桃");
+        var dialog = twin.Panel(PanelType.SendXianTao);
+        hands.Type(dialog.Find("Bg/Bg2/FriendIDInput"), inTwin.Id, inWindow.Id);
+        hands.Type(dialog.Find("Bg/Bg2/CountInput"), "3", "1");
+
+        display.Click(dialog.Find("Bg/Bg2/sendButton").Bounds.Center);
+        twin.Await(() => twin.Stage.Root.SearchAll<ScrollBarTip>().Any());
+        Assert.Equal(["云隐散人赠送给您3个仙桃"], TestGame.Texts(twin.Stage.Root.Search<ScrollBarTip>().Node));
+        Assert.Equal(13, twin.Player.GetItem(ItemEnum.xianTao));
+
+        twin.Tap("赠送");
+        game.WaitUntil(() => game.Log.Contains("青莲剑仙赠送给您1个仙桃"));
+        hands.Click("确认");
+        hands.Click(dialog.Find("backBtn"));
+        hands.Click("仙桃记录");
+        hands.Click("我收到的");
+
+        var received = TestGame.Texts(twin.Panel(PanelType.RecordXianTao).Search<RecordItem>().Node);
+        Assert.Equal(("云隐散人", "3"), (received[0], received[^1]));
+        game.WaitUntil(() => Regex.IsMatch(game.Log, "recordList.*\"receiverName\":\"青莲剑仙\""));
+        Assert.DoesNotMatch(@"\[(Error|Exception)\]", game.Log);
+    }
+
+    [Fact]
     public void A_game_killed_at_any_moment_starts_again_with_its_player_and_their_progress()
     {
         using var display = new VirtualDisplay();
@@ -74,12 +109,7 @@ public class PlayTests
         var account = TestPlayer.Register(game.Start("--serve").ReadAddress());
         game.Kill();
         game.Start();
-        var form = twin.Panel(PanelType.Login).Find("Login/InputVer");
-        hands.Type(form.Find("ZhangHaoInputField"), account.Phone, twin.World.NewPlayer().Phone);
-        hands.Type(form.Find("MiMaInputField"), TestPlayer.Password);
-        hands.Click(form.Find("Xieyi/Button"));
-        hands.Click("踏入仙途");
-        hands.Click("知道了");
+        SignIn(hands, twin, account, twin.World.NewPlayer());
         hands.Click(twin.SmeltButton.Node);
         twin.WaitFor(PanelType.NewEquipment);
         hands.Click("装备");
@@ -91,5 +121,15 @@ public class PlayTests
         game.Start().WaitUntil(() => game.Log.Contains("登录成功"));
         Assert.NotEmpty(worn);
         Assert.Matches($"登录成功.*\"xuanTie\":140,.*{worn}", game.Log);
+    }
+
+    static void SignIn(RealHands hands, TestGame twin, TestPlayer inWindow, TestPlayer inTwin)
+    {
+        var form = twin.Panel(PanelType.Login).Find("Login/InputVer");
+        hands.Type(form.Find("ZhangHaoInputField"), inWindow.Phone, inTwin.Phone);
+        hands.Type(form.Find("MiMaInputField"), TestPlayer.Password);
+        hands.Click(form.Find("Xieyi/Button"));
+        hands.Click("踏入仙途");
+        hands.Click("知道了");
     }
 }

@@ -102,7 +102,11 @@ public class ReplayTests
         }
 
         Assert.Equal(
-            [("血刀老祖", "avatars/avatar-5", "enemy"), ("狼王", "fighters/wolf/portrait", "enemy1"), ("蛤蟆怪", "fighters/toad/portrait", "enemy2")],
+            [
+                ("血刀老祖", "avatars/avatar-5", "enemy"),
+                ("狼王", "fighters/wolf/portrait", "enemy1"),
+                ("蛤蟆怪", "fighters/toad/portrait", "enemy2"),
+            ],
             met.OrderBy(enemy => enemy.Puppet));
     }
 
