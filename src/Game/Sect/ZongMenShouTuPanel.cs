@@ -10,6 +10,6 @@ public sealed class ZongMenShouTuPanel : BasePanel
         Wire("Bg/Button", OnGetBtn);
     }
 
-    // The server has no request for this button, and its caption promises none.
+    // The button is the sect's emblem, which only gives under the finger: disciples join by registering, not by a request.
     static void OnGetBtn() { }
 }
