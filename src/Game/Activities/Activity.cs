@@ -31,6 +31,9 @@ public sealed class Activity
 
     public bool IsCoolingDown(Player player) => SecondsLeft(player) > 0;
 
+    /// <summary>What opens for a player who has attempts left.</summary>
+    public PanelType DialogFor(Player player) => IsCoolingDown(player) ? CoolDownPanel : PaymentPanel;
+
     /// <summary>Takes over what an attempt and a reset both change.</summary>
     public void Record(Player player, UserResource totals)
     {

@@ -9,6 +9,6 @@ public abstract class BattleEntryPanel(Activity mode) : BasePanel
         if (mode.IsUsedUp(Player))
             MessageBox.Show(mode.LimitMessage);
         else
-            NextPanel(mode.IsCoolingDown(Player) ? mode.CoolDownPanel : mode.PaymentPanel, true);
+            NextPanel(mode.DialogFor(Player), true);
     }
 }

@@ -24,8 +24,10 @@ public sealed class CurrentEquipmentPanel : BasePanel
         go_parent.Position = pos;
 
         go_fragment.Active = isFragment;
-        (_currentSlot.Sprite, _currentEquip.Sprite) = (equipSlotDefine.sprite, equipSprite);
-        (_current_equipNameLevel.Text, _current_equipNameLevel.Color) = ($"{equip.name}Lv.{equip.level}", equipSlotDefine.color);
+        _currentSlot.Sprite = equipSlotDefine.sprite;
+        _currentEquip.Sprite = equipSprite;
+        _current_equipNameLevel.Text = $"{equip.name}Lv.{equip.level}";
+        _current_equipNameLevel.Color = equipSlotDefine.color;
         stats.Show(equip);
     }
 

@@ -9,8 +9,10 @@ public sealed class EquipColumn : Component
     public void Show(Equip equip)
     {
         var frame = Tables.Frames[equip.level];
-        (_currentSlot.Sprite, _currentEquip.Sprite) = (frame.sprite, Tables.Equipment[equip.type].sprite);
-        (_current_equipName.Text, _current_equipLevel.Text) = (equip.name, $"Lv.{equip.level}");
+        _currentSlot.Sprite = frame.sprite;
+        _currentEquip.Sprite = Tables.Equipment[equip.type].sprite;
+        _current_equipName.Text = equip.name;
+        _current_equipLevel.Text = $"Lv.{equip.level}";
         _current_equipName.Color = _current_equipLevel.Color = frame.color;
         Node.Get<EquipStatsView>().Show(equip);
     }

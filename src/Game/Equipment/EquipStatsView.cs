@@ -25,9 +25,10 @@ public sealed class EquipStatsView : Component
         Fill(go_current_defense, _current_equipDefense, equip.defense);
         Fill(go_current_speed, _current_equipSpeed, equip.speed);
 
-        (_current_equipSpecialName.Text, var rate, _current_equipSpecialDes.Text) = equip.critRate != 0
-            ? ("暴击", equip.critRate, "攻击有概率造成2倍伤害")
-            : ("闪避", equip.dodgeRate, "受击时有概率闪避伤害");
+        var isCritical = equip.critRate != 0;
+        var rate = isCritical ? equip.critRate : equip.dodgeRate;
+        _current_equipSpecialName.Text = isCritical ? "暴击" : "闪避";
+        _current_equipSpecialDes.Text = isCritical ? "攻击有概率造成2倍伤害" : "受击时有概率闪避伤害";
         _current_equipSpecialValue.Text = Percent(rate);
         go_current_special.Active = keepsZeros || rate != 0;
     }
@@ -46,12 +47,17 @@ public sealed class EquipStatsView : Component
         (go_current_defense, _current_equipDefense) = Bind(rows.Find("defense"));
         (go_current_speed, _current_equipSpeed) = Bind(rows.Find("speed"));
         (go_current_special, _current_equipSpecialValue) = Bind(special);
-        (_current_equipSpecialName, _current_equipSpecialDes) = (LabelIn(special, "name"), des);
+        _current_equipSpecialName = LabelIn(special, "name");
+        _current_equipSpecialDes = des;
     }
 
     static (Node, Label) Bind(Node row) => (row, LabelIn(row, "value"));
 
     static Label LabelIn(Node row, string name) => row.SearchAll<Label>().First(label => label.Node.Name == name);
 
-    void Fill(Node row, Label label, int value) => (row.Active, label.Text) = (keepsZeros || value != 0, value.ToString());
+    void Fill(Node row, Label label, int value)
+    {
+        row.Active = keepsZeros || value != 0;
+        label.Text = value.ToString();
+    }
 }

@@ -20,13 +20,16 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
     public void OnInit(Action? sellAction, Action? equipAction, Equip? currentEquip, Equip newEquip)
     {
         Present();
-        (_selfEquipParent.Active, vacancy.Active) = (currentEquip is not null, currentEquip is null);
+        vacancy.Active = currentEquip is null;
+        _selfEquipParent.Active = currentEquip is not null;
         if (currentEquip is not null)
             _selfEquipParent.Get<EquipColumn>().Show(currentEquip);
         _newEquipParent.Get<EquipColumn>().Show(newEquip);
 
+        // Anything is better than an empty slot, and neither choice is then questioned.
+        var verdicts = currentEquip is null ? Arrows.Select(_ => Verdict.Better) : Judge(currentEquip, newEquip);
         List<Verdict> shown = [];
-        foreach (var (arrow, verdict) in Arrows.Zip(Judge(currentEquip, newEquip)))
+        foreach (var (arrow, verdict) in Arrows.Zip(verdicts))
         {
             arrow.Sprite = verdict == Verdict.Better ? addSprite : removeSprite;
             arrow.Enabled = verdict is Verdict.Better or Verdict.Worse;
@@ -53,13 +56,11 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
     }
 
     /// <summary>How the new piece does in each row, in the order of <see cref="Arrows"/>.</summary>
-    static IEnumerable<Verdict> Judge(Equip? worn, Equip fresh) => worn is null
-        ? Enumerable.Repeat(Verdict.Better, 5)
-        :
-        [
-            Judge(worn.attack, fresh.attack), Judge(worn.health, fresh.health), Judge(worn.defense, fresh.defense),
-            Judge(worn.speed, fresh.speed), JudgeSpecial(worn, fresh),
-        ];
+    static Verdict[] Judge(Equip worn, Equip fresh) =>
+    [
+        Judge(worn.attack, fresh.attack), Judge(worn.health, fresh.health), Judge(worn.defense, fresh.defense),
+        Judge(worn.speed, fresh.speed), JudgeSpecial(worn, fresh),
+    ];
 
     static Verdict Judge(int worn, int fresh) => fresh == worn ? Verdict.Same : fresh > worn ? Verdict.Better : Verdict.Worse;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tovel.UI.MainScene;
 
 // From the smelt button to the panel that shows what came out.
@@ -7,6 +9,9 @@ public sealed partial class MainPanel
 
     [Saved] Picture equipSlotIcon = null!, equipIcon = null!;
     [Saved] Sprite transparent = null!;
+
+    /// <summary>Rises in the beam when no piece does. Which fragment it is stays a secret until the pop-up.</summary>
+    [Saved] Node risingFragment = null!;
 
     Button _lianqiBtn = null!;
     QingJunLu qingJunLu = null!;
@@ -20,12 +25,12 @@ public sealed partial class MainPanel
         set => _lianqiBtn.Interactable = equipMoveFinish = value;
     }
 
-    /// <summary>With no price in the configuration, the server decides.</summary>
-    public bool CheckEnough() => Player.GetItem(ItemEnum.xuanTie) >= (Player.clientConfig.forgeCost?.count ?? 0);
+    public bool CheckEnough() => Player.CanPay(ItemEnum.xuanTie, Player.clientConfig.forgeCost);
 
     /// <summary>Prepares the pictures of what will rise from the furnace, and tells whether that is a piece.</summary>
-    public bool GetEquip(Equip? equip)
+    public bool GetEquip([NotNullWhen(true)] Equip? equip)
     {
+        risingFragment.Active = equip is null;
         if (equip is null)
         {
             equipSlotIcon.Sprite = equipIcon.Sprite = transparent;
@@ -58,19 +63,15 @@ public sealed partial class MainPanel
 
     void OfferIron()
     {
-        var (resources, config) = (Player.UserResource, Player.clientConfig);
-        if (resources.dailyGetXuanTieCount >= config.dailyGetXuanTieMaxCount)
+        var exchange = XuanTieExchangePanel.Exchange;
+        if (exchange.IsUsedUp(Player))
         {
             EndSmelt();
-            MessageBox.Show("获得玄铁的次数已达上限，道友明日再来！");
-        }
-        else if (config.currentTime < resources.xuanTieGetRefreshTime)
-        {
-            UIManager.Fetch<QingJunLuCdPanel>(PanelType.QingJunLuCd).action = EndSmelt;
+            MessageBox.Show(exchange.LimitMessage);
         }
         else
         {
-            UIManager.Fetch<XuanTieExchangePanel>(PanelType.XuanTieExchange).action = EndSmelt;
+            UIManager.Fetch<ActivityDialog>(exchange.DialogFor(Player)).action = EndSmelt;
         }
     }
 
@@ -105,7 +106,7 @@ public sealed partial class MainPanel
         Player.SetItems(totals, ItemEnum.qingJunShi, ItemEnum.xuanTie);
         RefreshUI();
         if (GetEquip(data.equipment))
-            return SlotOf(data.equipment!) is { } slot ? () => Compare(slot.Equip, data.equipment!) : null;
+            return SlotOf(data.equipment) is { } slot ? () => Compare(slot.Equip, data.equipment) : null;
 
         var level = Enumerable.Range(1, Items.SwordLevels).FirstOrDefault(level => data.rewards?.CountOf(Items.Fragment(level)) > 0);
         if (level == 0)

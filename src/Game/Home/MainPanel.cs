@@ -25,7 +25,11 @@ public sealed partial class MainPanel : BasePanel
         _qingjunluLevelTxt.Text = Player.UserResource.qingJunLuLevel.ToString();
     }
 
-    public void UpdateAvatarName() => (img_avatar.Sprite, _userName.Text) = (Tables.Avatars[Player.avatar].sprite, Player.nickname);
+    public void UpdateAvatarName()
+    {
+        img_avatar.Sprite = Tables.Avatars[Player.avatar].sprite;
+        _userName.Text = Player.nickname;
+    }
 
     public void RefreshPlayerAttribute()
     {

@@ -7,11 +7,14 @@ public sealed class WuZunBangItem : Component
 
     public void Init(Sprite? sprite, int rank, string? name, int score, int combatPower)
     {
-        (img_icon.Sprite, txt_name.Text, txt_Score.Text) = (sprite, name, score.ToString());
+        img_icon.Sprite = sprite;
+        txt_name.Text = name;
+        txt_Score.Text = score.ToString();
         txt_combatPower.Text = GameManager.ToArtNumber(combatPower.ToString());
 
         var medal = rankSprites.ElementAtOrDefault(rank - 1);
-        (img_rank.Sprite, img_rank.Node.Active) = (medal, medal is not null);
+        img_rank.Sprite = medal;
+        img_rank.Node.Active = medal is not null;
         txt_rank.Text = medal is null ? rank.ToString() : "";
     }
 }

@@ -38,23 +38,29 @@ public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
         emptyHint.Hide();
 
         // The answer to an earlier showing would list every row a second time.
-        var (showing, listed) = (++showings, false);
-        Ranking.Send(
-            answer => listed = showing == showings && Fill(Json.Read<WuZunBangData>(answer)),
-            ended: () => emptyHint.Active |= showing == showings && !listed);
+        var showing = ++showings;
+        Ranking.Send(Answered, Ended);
+
+        void Answered(string answer)
+        {
+            if (showing == showings)
+                Fill(Json.Read<WuZunBangData>(answer));
+        }
+
+        void Ended()
+        {
+            if (showing == showings)
+                emptyHint.Active = content.Children.Count == 0;
+        }
     }
 
-    /// <returns>Whether there is anybody to list.</returns>
-    bool Fill(WuZunBangData data)
+    void Fill(WuZunBangData data)
     {
         if (data.userScore is { } mine)
             (txt_mySocre.Text, txt_myRank.Text) = (mine.totalScore.ToString(), mine.rank.ToString());
         else
             DebugDovek.W("The ranking lacks the player's own entry.");
-        if (data.rankInfo is not { Count: > 0 } entries)
-            return false;
-        Run(AddRows(entries));
-        return true;
+        Run(AddRows(data.rankInfo ?? []));
     }
 
     // A few at a time: all fifty at once would make a long frame.
@@ -62,7 +68,8 @@ public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
     {
         foreach (var (index, entry) in entries.Index())
         {
-            var (row, rank) = (rowTemplate.Create(content).Get<WuZunBangItem>(), index + 1);
+            var rank = index + 1;
+            var row = rowTemplate.Create(content).Get<WuZunBangItem>();
             row.Init(Tables.Avatars[entry.avatarUrl].sprite, rank, entry.userName, entry.totalScore, entry.attack);
             if (rank % RowsPerFrame == 0)
                 yield return Wait.NextFrame;

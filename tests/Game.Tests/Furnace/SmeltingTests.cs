@@ -60,6 +60,10 @@ public class SmeltingTests
 
         // As a sale during the animation would.
         game.Player.SetItem(ItemEnum.shenJianFragmentLv7, 1);
+        var rising = game.Panel(PanelType.MainPanel).Search<QingJunLu>().Node.Find("Opening/Result");
+        game.RunUntil(() => rising.Opacity == 1);
+        game.Screenshot("MainPanel-fragment", settleSeconds: 0.45f);
+        Assert.Equal(("ui/transparent", true), (rising.Find<Picture>("Icon").Sprite?.Name, rising.Find("Fragment").IsShown));
         var popUp = game.WaitFor(PanelType.GetShenjian);
         game.Screenshot(PanelType.GetShenjian);
 
