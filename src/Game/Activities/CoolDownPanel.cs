@@ -21,7 +21,7 @@ public abstract class CoolDownPanel(Activity activity) : ActivityDialog(activity
         else if (!Player.CanPay(Activity.Currency, Prices.Reset))
             Dismiss(Activity.ShortageMessage);
         else
-            Activity.Reset.Send(answer => OnReset(Call.Required(Json.Read<UserResourceData>(answer).userResource)));
+            Activity.Reset.Send(answer => OnReset(UserResourceData.TotalsOf(answer)));
     });
 
     protected override void InitComponent()

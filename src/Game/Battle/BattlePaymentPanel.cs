@@ -14,7 +14,7 @@ public abstract class BattlePaymentPanel(Activity mode) : PaymentPanel(mode)
     protected override void OnPaid(string answer)
     {
         var data = Json.Read<SaoDangData>(answer);
-        var totals = Call.Required(data.userResource);
+        var totals = Json.Required(data.userResource);
         Record(totals);
         var (rewards, rewardsCount) = data.rewards is { } gains ? Collect(gains, totals) : (null, []);
         MainPanel.Fetch().RefreshUI();

@@ -17,4 +17,7 @@ public static class Json
 
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, not null.");
+
+    /// <summary>A part of an answer without which nothing of that answer may be applied.</summary>
+    public static T Required<T>(T? part) where T : class => part ?? throw new JsonException($"The answer has no {typeof(T).Name}.");
 }

@@ -55,7 +55,7 @@ public sealed class QingJunLuLevelUpPanel : BasePanel
     void OnLevelledUp(string answer)
     {
         var data = Json.Read<ClientData>(answer);
-        var (totals, config) = (Call.Required(data.userResource), Call.Required(data.clientConfig));
+        var (totals, config) = (Json.Required(data.userResource), Json.Required(data.clientConfig));
         Sfx.Play(AudioClipResType.QingJunLuLevelUp);
         MessageBox.Good("青君炉升级成功");
         Player.SetItems(totals, ItemEnum.qingJunShi, ItemEnum.xuanTie);

@@ -27,7 +27,7 @@ public sealed class XuanTieExchangePanel() : PaymentPanel(Exchange)
 
     protected override void OnPaid(string answer)
     {
-        var totals = Call.Required(Json.Read<UserResourceData>(answer).userResource);
+        var totals = UserResourceData.TotalsOf(answer);
         var gained = totals.xuanTie - Player.GetItem(ItemEnum.xuanTie);
         Exchange.Record(Player, totals);
         Player.SetItems(totals, ItemEnum.xuanTie);

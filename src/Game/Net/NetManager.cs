@@ -30,9 +30,9 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
     }
 
     /// <summary>Sends one request, once. If another sign-in has begun by the time it is answered, neither callback runs.</summary>
-    /// <param name="answered">Runs after an answer has been dealt with, also one that was empty or could not be read.</param>
+    /// <param name="ended">Runs last: after either callback, and also after an answer that was empty or could not be read.</param>
     public void NetLogin(
-        string paramsBody, NetCode netCode, Action<string>? succeed, Action<string>? faild, string codeDescription, Action? answered = null)
+        string paramsBody, NetCode netCode, Action<string>? succeed, Action<string>? faild, string codeDescription, Action? ended = null)
     {
         var (server, path) = (NakamaManagerGame.Instance, NetSO.GetWebAPIUrl(netCode));
         var signIn = server.SignIn;
@@ -49,13 +49,14 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
                 }
                 finally
                 {
-                    answered?.Invoke();
+                    ended?.Invoke();
                 }
             }),
             onError: error => signIn.Post(() =>
             {
                 faild?.Invoke(error);
                 Log.Info("执行失败回调");
+                ended?.Invoke();
             }),
             anySession: WorksOverAnySession(netCode));
     }

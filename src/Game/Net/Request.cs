@@ -20,7 +20,7 @@ public static class Request
     {
         var settled = false;
         void Settle(string _) => settled = true;
-        NetManager.Instance.NetLogin(Json.Write(body), code, succeed + Settle, faild + Settle, description, answered: () =>
+        NetManager.Instance.NetLogin(Json.Write(body), code, succeed + Settle, faild + Settle, description, ended: () =>
         {
             if (!settled)
                 faild("服务器数据异常，请稍后再试");

@@ -31,7 +31,7 @@ public abstract class PeachDialog : BasePanel
     /// <summary>Takes over the new totals, shows them on the screens beneath and tells the player.</summary>
     protected static void Settle(string answer, string goodNews, params ReadOnlySpan<ItemEnum> changed)
     {
-        Player.SetItems(Call.Required(Json.Read<UserResourceData>(answer).userResource), changed);
+        Player.SetItems(UserResourceData.TotalsOf(answer), changed);
         UIManager.Fetch<XianTaoPanel>(PanelType.XianTao).RefreshUI();
         MainPanel.Fetch().RefreshUI();
         MessageBox.Good(goodNews);
