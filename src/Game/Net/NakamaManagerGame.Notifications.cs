@@ -43,7 +43,10 @@ public sealed partial class NakamaManagerGame
         var id = new StorageObjectId { Collection = StorageCollection, Key = key, UserId = Session?.UserId };
         var value = "";
         foreach (var stored in (await Client.ReadStorageObjectsAsync(Session, [id])).Objects)
-            Log.Info($"Storage read: {key} = {value = stored.Value}");
+        {
+            value = stored.Value;
+            Log.Info($"Storage read: {key} = {value}");
+        }
         return value == "" ? default : Json.Read<T>(value);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class NakamaManagerGame
         {
             Log.Info("登录失败");
             DebugDovek.L("登录失败：", reason);
-            MessageBox.Show(reason, confirmed: () =>
+            MessageBox.Show(Request.ForPlayer(reason), confirmed: () =>
             {
                 // What is stored stays until the device has a session: the server may only be down for now.
                 NextPeriod();

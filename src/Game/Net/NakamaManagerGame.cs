@@ -5,6 +5,9 @@ namespace HotUpdate.Net;
 /// <summary>The client of the game server, alive for the whole run. This file holds its creation and the RPC call.</summary>
 public sealed partial class NakamaManagerGame : Component
 {
+    /// <summary>What the player is told when a call fails.</summary>
+    public const string Maintenance = "游戏维护中";
+
     const string SingletonName = "/[NakamaManager]";
 
     static readonly Lock creating = new();
@@ -61,7 +64,7 @@ public sealed partial class NakamaManagerGame : Component
                     onComplete?.Invoke(ended.Result.Payload ?? "");
                     return;
                 }
-                signIn.Post(() => MessageBox.Show("游戏维护中"));
+                signIn.Post(() => MessageBox.Show(Maintenance));
                 Log.Error("Failed to fetch : " + ErrorText(ended));
                 onError?.Invoke(ErrorText(ended));
             },
@@ -71,9 +74,9 @@ public sealed partial class NakamaManagerGame : Component
     protected override void Created()
     {
         var url = LaunchSettings.ParseServerUrl(LaunchSettings.Current.serverUrl);
+        var key = LaunchSettings.Current.serverKey;
 
         // By default the library refreshes sessions, and sends a failed call five times: one purchase, five charges.
-        var key = LaunchSettings.Current.serverKey;
         Client = new Client(url.Scheme, url.Host, url.Port, key, HttpRequestAdapter.WithGzip(), autoRefreshSession: false)
         {
             GlobalRetryConfiguration = null,

@@ -9,6 +9,9 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
 
     public NetManagerSO NetSO = new();
 
+    /// <summary>The error of the call that failed last, by which a failure callback can tell it from a refusal.</summary>
+    internal string? LastCallError { get; private set; }
+
     /// <summary>Queues an action for the next frame, from any thread.</summary>
     public static void ExecuteOnMainThread(Action action)
     {
@@ -25,8 +28,9 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
         Log.Info("response" + Redaction.Mask(respons, netCode));
         var envelope = Json.Read<BaseResponse>(respons);
         var data = envelope.data?.ToString();
-        if ((envelope.code == 0 ? data : data ?? envelope.msg) is { } text)
-            (envelope.code == 0 ? succeed : faild)?.Invoke(text);
+        var (callback, text) = envelope.code == 0 ? (succeed, data) : (faild, data ?? envelope.msg);
+        if (text is not null)
+            callback?.Invoke(text);
     }
 
     /// <summary>Sends one request, once. If another sign-in has begun by the time it is answered, neither callback runs.</summary>
@@ -54,6 +58,7 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
             }),
             onError: error => signIn.Post(() =>
             {
+                LastCallError = error;
                 faild?.Invoke(error);
                 Log.Info("执行失败回调");
                 ended?.Invoke();

@@ -9,9 +9,6 @@ public static class Request
     public static void Send(NetCode code, string description, object? body, Action<string>? succeed, Action<string>? faild) =>
         NetManager.Instance.NetLogin(Json.Write(body), code, succeed, faild, description);
 
-    /// <summary>A callback that only shows its text in the message box.</summary>
-    public static void Shows(string text) => MessageBox.Show(text);
-
     /// <summary>
     /// For a request that the player cannot go on without: an answer that is empty, or that <paramref name="succeed"/> throws on,
     /// is a failure too.
@@ -27,9 +24,15 @@ public static class Request
         });
     }
 
+    /// <summary>A failure as the player reads it. The error of a failed call is the library's own text, and only fit for the log.</summary>
+    public static string ForPlayer(string reason) => reason == NetManager.Instance.LastCallError ? NakamaManagerGame.Maintenance : reason;
+
+    /// <summary>A failure callback that only shows its text in the message box.</summary>
+    public static void Shows(string reason) => MessageBox.Show(ForPlayer(reason));
+
     /// <summary>A callback that only logs its text after a label.</summary>
     public static Action<string> Logs(string label) => text => DebugDovek.L(label, text);
 
-    /// <summary>A callback that logs its text after a label, and shows it in the message box.</summary>
+    /// <summary>A failure callback that logs its text after a label, and shows it in the message box.</summary>
     public static Action<string> LogsAndShows(string label) => Logs(label) + Shows;
 }

@@ -36,7 +36,7 @@ public abstract partial class SignInPanel
             Log.Info("登录失败");
             DebugDovek.L("登录失败：", reason);
             refused?.Invoke();
-            MessageBox.Show(reason);
+            Request.Shows(reason);
         }
     }
 

@@ -115,7 +115,7 @@ public sealed class ShenJianFengPanel : BasePanel
 
     void OnRefused(string reason)
     {
-        MessageBox.Show(reason);
+        Request.Shows(reason);
         canClick = true;
     }
 

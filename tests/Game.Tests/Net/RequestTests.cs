@@ -74,6 +74,33 @@ public class RequestTests
     }
 
     [Fact]
+    public void The_error_of_a_failed_call_is_logged_but_never_shown()
+    {
+        using var game = TestGame.AtSignIn();
+        game.ExpectErrors("Failed to fetch : ");
+
+        Fails("login", "登录失败：", () => game.SignInByTaps(game.World.NewPlayer()));
+        game.RegisterByTaps("13900003333");
+        Fails("real_name", "实名认证失败：", game.PassRealNameCheck);
+
+        game.Proxy.On("real_name", call => call.Refuse("E1024"));
+        game.PassRealNameCheck();
+        Assert.Equal("E1024", game.Message);
+
+        Fails("auto_login", "登录失败：", () => game.Restart().FinishLoading());
+
+        void Fails(string rpc, string label, Action attempt)
+        {
+            game.Proxy.On(rpc, call => call.Fail());
+            attempt();
+            Assert.Equal(Maintenance, game.Message);
+            Assert.Contains("internal error", game.Logged.Last(line => line.StartsWith(label, StringComparison.Ordinal)));
+            game.Confirm();
+            game.Proxy.Meddle = null;
+        }
+    }
+
+    [Fact]
     public void Every_code_has_its_own_id_and_one_without_is_refused_by_the_server()
     {
         using var game = TestGame.SignedIn();
