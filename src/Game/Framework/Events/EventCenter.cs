@@ -1,21 +1,44 @@
-/// <summary>Typed callbacks by event. A broadcast runs them at once on the caller's thread.</summary>
+/// <summary>Callbacks by event, all of the type of its first listener. A broadcast runs them at once on the caller's thread.</summary>
 public static class EventCenter
 {
     static readonly Dictionary<EventCenterType, Delegate?> m_EventTable = [];
 
-    /// <param name="callBack">Any member of the <see cref="CallBack"/> family; an event keeps the type of its first listener.</param>
-    public static void AddListener(EventCenterType eventType, Delegate callBack)
-    {
-        OnListenerAdding(eventType, callBack);
-        m_EventTable[eventType] = Delegate.Combine(m_EventTable[eventType], callBack);
-    }
+    public static void AddListener(EventCenterType eventType, CallBack callBack) => Add(eventType, callBack);
 
-    public static void RemoveListener(EventCenterType eventType, Delegate callBack)
-    {
-        OnListenerRemoving(eventType, callBack);
-        m_EventTable[eventType] = Delegate.Remove(m_EventTable[eventType], callBack);
-        OnListenerRemoved(eventType);
-    }
+    public static void AddListener<T>(EventCenterType eventType, CallBack<T> callBack) => Add(eventType, callBack);
+
+    public static void AddListener<T, X>(EventCenterType eventType, CallBack<T, X> callBack) => Add(eventType, callBack);
+
+    public static void AddListener<T, X, Y>(EventCenterType eventType, CallBack<T, X, Y> callBack) => Add(eventType, callBack);
+
+    public static void AddListener<T, X, Y, Z>(EventCenterType eventType, CallBack<T, X, Y, Z> callBack) => Add(eventType, callBack);
+
+    public static void AddListener<T, X, Y, Z, W>(EventCenterType eventType, CallBack<T, X, Y, Z, W> callBack) => Add(eventType, callBack);
+
+    public static void AddListener<T, X, Y, Z, W, U>(EventCenterType eventType, CallBack<T, X, Y, Z, W, U> callBack) =>
+        Add(eventType, callBack);
+
+    public static void AddListener<T, X, Y, Z, W, U, V>(EventCenterType eventType, CallBack<T, X, Y, Z, W, U, V> callBack) =>
+        Add(eventType, callBack);
+
+    public static void RemoveListener(EventCenterType eventType, CallBack callBack) => Remove(eventType, callBack);
+
+    public static void RemoveListener<T>(EventCenterType eventType, CallBack<T> callBack) => Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X>(EventCenterType eventType, CallBack<T, X> callBack) => Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X, Y>(EventCenterType eventType, CallBack<T, X, Y> callBack) => Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X, Y, Z>(EventCenterType eventType, CallBack<T, X, Y, Z> callBack) => Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X, Y, Z, W>(EventCenterType eventType, CallBack<T, X, Y, Z, W> callBack) =>
+        Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X, Y, Z, W, U>(EventCenterType eventType, CallBack<T, X, Y, Z, W, U> callBack) =>
+        Remove(eventType, callBack);
+
+    public static void RemoveListener<T, X, Y, Z, W, U, V>(EventCenterType eventType, CallBack<T, X, Y, Z, W, U, V> callBack) =>
+        Remove(eventType, callBack);
 
     public static void Broadcast(EventCenterType eventType) => Listeners<CallBack>(eventType)?.Invoke();
 
@@ -37,6 +60,19 @@ public static class EventCenter
 
     public static void Broadcast<T, X, Y, Z, W, U, V>(EventCenterType eventType, T a, X b, Y c, Z d, W e, U f, V g) =>
         Listeners<CallBack<T, X, Y, Z, W, U, V>>(eventType)?.Invoke(a, b, c, d, e, f, g);
+
+    static void Add(EventCenterType eventType, Delegate callBack)
+    {
+        OnListenerAdding(eventType, callBack);
+        m_EventTable[eventType] = Delegate.Combine(m_EventTable[eventType], callBack);
+    }
+
+    static void Remove(EventCenterType eventType, Delegate callBack)
+    {
+        OnListenerRemoving(eventType, callBack);
+        m_EventTable[eventType] = Delegate.Remove(m_EventTable[eventType], callBack);
+        OnListenerRemoved(eventType);
+    }
 
     static TCallBack? Listeners<TCallBack>(EventCenterType eventType) where TCallBack : Delegate =>
         m_EventTable.TryGetValue(eventType, out var stored)
