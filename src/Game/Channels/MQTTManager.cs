@@ -70,7 +70,8 @@ public sealed class MQTTManager : BaseSigletManager<MQTTManager>
         opened.ApplicationMessageReceivedAsync += OnPublished;
         Block(async timeout =>
         {
-            if ((await opened.ConnectAsync(options, timeout)).ResultCode is var code and not MqttClientConnectResultCode.Success)
+            var code = (await opened.ConnectAsync(options, timeout)).ResultCode;
+            if (code != MqttClientConnectResultCode.Success)
                 throw new MqttCommunicationException($"The broker refused the connection: {code}.");
         });
         opened.DisconnectedAsync += e => Task.FromResult(ConnectError(opened, e));

@@ -44,8 +44,11 @@ public sealed partial class SocketTCP
     void CutFrames(MemoryStream stream)
     {
         var rest = stream.GetBuffer().AsSpan(0, (int)stream.Length);
-        while (rest.Length >= HeaderSize && HeaderSize + BinaryPrimitives.ReadUInt16LittleEndian(rest) is var size && size <= rest.Length)
+        while (rest.Length >= HeaderSize)
         {
+            var size = HeaderSize + BinaryPrimitives.ReadUInt16LittleEndian(rest);
+            if (size > rest.Length)
+                break;
             m_ReceiveQueue.Enqueue(rest[LengthSize..size].ToArray());
             rest = rest[size..];
         }

@@ -28,7 +28,8 @@ public sealed class ConsoleToScreen : Component
 
     protected override void Update()
     {
-        if (Math.Max(SmallestFont, fontSize) is var size && size != style?.FontSize)
+        var size = Math.Max(SmallestFont, fontSize);
+        if (size != style?.FontSize)
             style = new(size, Color.White);
         Stage.Current.Overlay.Draw(_logStr, Area, style!, Scale);
     }

@@ -57,7 +57,8 @@ public sealed class Fps : Component
     protected override void Update()
     {
         MeasureFrameRate();
-        if ((_passed += Clock.Delta) >= INTERVAL)
+        _passed += Clock.Delta;
+        if (_passed >= INTERVAL)
             (_passed, _showInfo) = (0, Describe());
         Stage.Current.Overlay.Draw(_showInfo, Node.Bounds, fontStyle, Vector2.One);
     }
@@ -82,8 +83,12 @@ public sealed class Fps : Component
     {
         _frame++;
         var now = Clock.RealElapsed;
-        if (now - _lastTime is var elapsed and >= _timeInterval)
-            (_fps, _frameDeltaTime, _lastTime, _frame) = (_frame / elapsed, elapsed / _frame * 1000, now, 0);
+        var elapsed = now - _lastTime;
+        if (elapsed < _timeInterval)
+            return;
+        _fps = _frame / elapsed;
+        _frameDeltaTime = elapsed / _frame * 1000;
+        (_lastTime, _frame) = (now, 0);
     }
 
     string Describe() => string.Join('\n',

@@ -107,7 +107,8 @@ public sealed class Monitor : Component
     {
         while (dictBatteryFunc.Count > 0)
         {
-            if (Host.Battery is var now && now != new Battery(oldBatteryStatus, oldBatteryLevel))
+            var now = Host.Battery;
+            if (now != new Battery(oldBatteryStatus, oldBatteryLevel))
             {
                 (oldBatteryStatus, oldBatteryLevel) = now;
                 Tell(dictBatteryFunc, subscriber => subscriber(now.Status, now.Level));

@@ -15,7 +15,8 @@ public static class Yielders
 
     public static IEnumerable<Wait> WaitFixedSeconds(float seconds)
     {
-        for (var end = (float)Clock.FixedElapsed + seconds; (float)Clock.FixedElapsed < end;)
+        var end = (float)Clock.FixedElapsed + seconds;
+        while ((float)Clock.FixedElapsed < end)
             yield return FixedStep;
     }
 }

@@ -21,6 +21,7 @@ public sealed class GameManager : BaseMonoSingletonManager<GameManager>, IFuncti
     [Saved] AvatarConfigSO avatarConfig = null!;
 
     float time;
+    bool isGetFocus;
 
     /// <summary>Null until the first sign-in; a sign-out leaves it in place.</summary>
     public Player? Player { get; set; }
@@ -30,7 +31,7 @@ public sealed class GameManager : BaseMonoSingletonManager<GameManager>, IFuncti
     public ShenJianConfigSO ShenJianConfig => shenJianConfig;
     public ItemConfigSO ItemConfig => itemConfig;
     public AvatarConfigSO AvatarConfig => avatarConfig;
-    public bool IsGetFocus { get; private set; }
+    public bool IsGetFocus => isGetFocus;
 
     public WebMessageHandle.FunctionMessageType type => WebMessageHandle.FunctionMessageType.OtherSetting;
 
@@ -47,9 +48,10 @@ public sealed class GameManager : BaseMonoSingletonManager<GameManager>, IFuncti
 
     public void PrintMsg(string locate, object msg, bool isError)
     {
+        if (!isTest)
+            return;
         Action<string> write = isError ? Log.Error : Log.Info;
-        if (isTest)
-            write($"{msg}: {locate}");
+        write($"{msg}: {locate}");
     }
 
     public void UpdateMsg(string json)
@@ -71,14 +73,11 @@ public sealed class GameManager : BaseMonoSingletonManager<GameManager>, IFuncti
     {
         if (Stage.Current.Input.PressedThisFrame is { } point && FrontCanvas is not null)
             ShowTapEffect(FrontCanvas, point);
-
-        if (Player is null || (time += Clock.Delta) < 1)
-            return;
-        Player.clientConfig.currentTime++;
-        time = 0;
+        if (Player is not null)
+            TickServerClock(Player.clientConfig);
     }
 
-    protected override void FocusChanged(bool focused) => IsGetFocus = focused;
+    protected override void FocusChanged(bool focused) => isGetFocus = focused;
 
     void ShowTapEffect(Node canvas, Vector2 point)
     {
@@ -86,6 +85,16 @@ public sealed class GameManager : BaseMonoSingletonManager<GameManager>, IFuncti
         effect.MoveUnder(canvas);
         effect.Position = point;
         Run(WaitTime(TapEffectSeconds, effect.Hide));
+    }
+
+    /// <summary>The excess over a second is dropped, so the copy may lag behind the server's clock but never runs ahead of it.</summary>
+    void TickServerClock(ClientConfig config)
+    {
+        time += Clock.Delta;
+        if (time < 1)
+            return;
+        config.currentTime++;
+        time = 0;
     }
 
     public sealed class OtherSettingMessage

@@ -10,7 +10,7 @@ public abstract class LineAdapter(int axis, int edge) : AdapterBase
 
     public override void Adapt()
     {
-        var (count, sum) = (0, 0f);
+        var (gap, sum) = (0f, 0f);
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (targetPos.Count <= i)
@@ -18,9 +18,9 @@ public abstract class LineAdapter(int axis, int edge) : AdapterBase
             if (Node.Children[i] is not { IsShown: true } child)
                 continue;
             var length = child.Size[axis];
-            sum += length + (++count > 1 ? Gap : 0);
-            targetPos[i] = sum - length;
+            targetPos[i] = sum + gap;
             Place(child, targetPos[i], length);
+            (gap, sum) = (Gap, targetPos[i] + length);
         }
         SelfRect.Size = SelfRect.Size.WithElement(axis, sum);
     }

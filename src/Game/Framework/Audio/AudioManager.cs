@@ -14,13 +14,21 @@ public sealed class AudioManager : BaseMonoSingletonManager<AudioManager>
     public float BgmVolume
     {
         get => bgmVolume;
-        set => Stage.Current.Preferences.SetNumber(BgmVolumeKey, audioSource.Volume = bgmVolume = value);
+        set
+        {
+            bgmVolume = audioSource.Volume = value;
+            Stage.Current.Preferences.SetNumber(BgmVolumeKey, value);
+        }
     }
 
     public float ClipVolume
     {
         get => clipVolume;
-        set => Stage.Current.Preferences.SetNumber(ClipVolumeKey, clipVolume = value);
+        set
+        {
+            clipVolume = value;
+            Stage.Current.Preferences.SetNumber(ClipVolumeKey, value);
+        }
     }
 
     public Sound? GetAudioClip(AudioBgmResType type) => Array.Find(Config.audiosBgmRes, row => row.audioResType == type)?.audioClip;

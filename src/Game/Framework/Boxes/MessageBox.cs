@@ -5,7 +5,8 @@ public static class MessageBox
 {
     const string Confirm = "确认", Cancel = "取消";
 
-    public static void Show(string text, Action? confirmed = null, string okTitle = Confirm) => Raise(text, 1, confirmed, false, okTitle, "");
+    public static void Show(string text, Action? confirmed = null, string okTitle = Confirm) =>
+        Raise(text, 1, confirmed, false, okTitle, "");
 
     /// <summary>With the good mark.</summary>
     public static void Good(string text, Action? confirmed = null) => Raise(text, 1, confirmed, true, Confirm, "");

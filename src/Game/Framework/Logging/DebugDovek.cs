@@ -50,7 +50,7 @@ public static class DebugDovek
         }
     }
 
-    static bool ShouldLog(int level) => (int)_.DovekLogLevel is var minimum and > 0 && level >= minimum;
+    static bool ShouldLog(int level) => _.DovekLogLevel > 0 && level >= (int)_.DovekLogLevel;
 
     static string FormatMessage(Color? color, string logType, object?[] messages)
     {

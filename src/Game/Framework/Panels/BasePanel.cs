@@ -1,6 +1,6 @@
 namespace Krast.UISpeace;
 
-/// <summary>A screen: created once from its file, then only shown and hidden. It binds its widgets in <see cref="InitComponent"/>.</summary>
+/// <summary>A screen: created once, then only shown and hidden. It binds its widgets in <see cref="InitComponent"/>.</summary>
 public abstract class BasePanel : Component, IMenu
 {
     /// <summary>Labels addressed by number; a panel that wants some adds their ids before <see cref="InitTMP"/> runs.</summary>

@@ -8,13 +8,14 @@ public sealed class Tab : Component
     public Sprite? normalSprite, highlightedSprite;
 
     Picture img = null!;
+    bool isSelected;
 
     public bool IsSelected
     {
-        get;
+        get => isSelected;
         set
         {
-            field = value;
+            isSelected = value;
             img.Sprite = value ? highlightedSprite : normalSprite;
             page.Active = value;
         }
