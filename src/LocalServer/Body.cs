@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tovel.LocalServer;
 
 /// <summary>JSON that a caller sent. An absent value reads as empty; one of the wrong kind is malformed.</summary>
-internal readonly struct Body(JsonElement value)
+readonly struct Body(JsonElement value)
 {
     public bool IsAbsent => value.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null;
 
@@ -32,7 +32,7 @@ internal readonly struct Body(JsonElement value)
         }
     }
 
-    private T Read<T>(T whenAbsent, Func<JsonElement, T> read)
+    T Read<T>(T whenAbsent, Func<JsonElement, T> read)
     {
         try
         {

@@ -7,12 +7,12 @@ namespace Tovel.LocalServer;
 /// <summary>The game's server for one machine: the Nakama protocol on loopback, the rules, and a SQLite file.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private readonly Database database;
-    private readonly SocketHub sockets;
-    private readonly WebServer web;
-    private int disposed;
+    readonly Database database;
+    readonly SocketHub sockets;
+    readonly WebServer web;
+    int disposed;
 
-    private GameServer(Database database, SocketHub sockets, WebServer web) =>
+    GameServer(Database database, SocketHub sockets, WebServer web) =>
         (this.database, this.sockets, this.web) = (database, sockets, web);
 
     /// <summary>Where clients connect: <c>http://127.0.0.1:N</c>.</summary>

@@ -5,10 +5,10 @@ using System.Text.Json.Serialization;
 namespace Tovel.LocalServer;
 
 /// <summary>JSON as the wire and the database hold it.</summary>
-internal static class Json
+static class Json
 {
     // The client library misreads a null and does not unescape every text, so nulls are left out and Chinese stays raw.
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

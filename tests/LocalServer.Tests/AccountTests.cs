@@ -5,7 +5,7 @@ namespace Tovel.LocalServer.Tests;
 public sealed class AccountTests : World
 {
     [Fact]
-    public async Task EveryWayInReachesTheOneRegisteredAccount()
+    public async Task Every_way_in_reaches_the_one_registered_account()
     {
         var (device, phone) = (await Device(), NewPhone());
         var player = await Register(phone);
@@ -26,7 +26,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task TheSignInAnswerHoldsAllThatTheScreensRead()
+    public async Task The_sign_in_answer_holds_all_that_the_screens_read()
     {
         var player = await NewPlayer();
 
@@ -43,7 +43,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task ARefusedRegistrationKeepsTheCodeForAnotherTry()
+    public async Task A_refused_registration_keeps_the_code_for_another_try()
     {
         var (device, taken, phone) = (await Device(), NewPhone(), NewPhone());
         await Register(taken);
@@ -64,7 +64,7 @@ public sealed class AccountTests : World
     [InlineData(4, 299, true)]
     [InlineData(5, 0, false)]
     [InlineData(0, 300, false)]
-    public async Task ACodeDiesAfterFiveMinutesOrFiveWrongTries(int wrongTries, int seconds, bool works)
+    public async Task A_code_dies_after_five_minutes_or_five_wrong_tries(int wrongTries, int seconds, bool works)
     {
         var (device, phone) = (await Device(), NewPhone());
         var code = await device.CodeFor(phone);
@@ -76,7 +76,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task ACodeServesOneNumberOnceAndMakesAnAccountWithoutAPassword()
+    public async Task A_code_serves_one_number_once_and_makes_an_account_without_a_password()
     {
         var (device, phone) = (await Device(), NewPhone());
         var code = await device.CodeFor(phone);
@@ -88,7 +88,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task ANewPasswordRetiresTheOldOneAndTheCustomId()
+    public async Task A_new_password_retires_the_old_one_and_the_custom_id()
     {
         var (device, phone) = (await Device(), NewPhone());
         var player = await Register(phone);
@@ -105,7 +105,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task TheRealNameCheckIsRememberedButNoSecretIsStored()
+    public async Task The_real_name_check_is_remembered_but_no_secret_is_stored()
     {
         const string name = "韩清和", idCard = "11010119900307123X";
         var phone = NewPhone();
@@ -127,7 +127,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task AProfileTakesTwelveVisibleCharactersAndAKnownAvatar()
+    public async Task A_profile_takes_twelve_visible_characters_and_a_known_avatar()
     {
         var player = await NewPlayer();
 
@@ -145,7 +145,7 @@ public sealed class AccountTests : World
     }
 
     [Fact]
-    public async Task InvitationsGrowTheSect()
+    public async Task Invitations_grow_the_sect()
     {
         var mentor = await NewPlayer();
         var disciple = await Register(NewPhone(), inviteCode: mentor.Id);

@@ -2,7 +2,7 @@ namespace Tovel.LocalServer.Tests;
 
 public sealed class BattleTests : World
 {
-    private static readonly object Rested = new
+    static readonly object Rested = new
     {
         baHuangShi = 100,
         xuanTieLing = 100,
@@ -15,7 +15,7 @@ public sealed class BattleTests : World
     [Theory]
     [InlineData("sweep")]
     [InlineData("challenge")]
-    public async Task BattlesAreShortAddUpAndGoBothWays(string mode)
+    public async Task Battles_are_short_add_up_and_go_both_ways(string mode)
     {
         var player = await NewPlayer();
         List<JsonNode> answers = [];
@@ -43,7 +43,7 @@ public sealed class BattleTests : World
     [InlineData("sweep", 0, 1, 9, 0, 0, 0)]
     [InlineData("challenge", 1, 9, 1, 0, 40, 40)]
     [InlineData("challenge", 0, 1, 1, 3000, 0, 0)]
-    public async Task WhatIsWornDecides(
+    public async Task What_is_worn_decides(
         string mode, int pieces, int pieceLevel, int furnace, int score, int fewestWins, int mostWins)
     {
         var player = await NewPlayer();
@@ -63,7 +63,7 @@ public sealed class BattleTests : World
     }
 
     [Fact]
-    public async Task AVictoryOverARivalClimbsTheBoard()
+    public async Task A_victory_over_a_rival_climbs_the_board()
     {
         var player = await NewPlayer();
         await player.Set(new { qingJunLuLevel = 9 });
@@ -84,7 +84,7 @@ public sealed class BattleTests : World
         Assert.All(board, entry => Assert.Matches("^(avatar([1-9]|1[0-2]))?$", entry.Text("avatarUrl")));
     }
 
-    private static void AssertAddsUp(string playerId, JsonNode before, JsonNode answer)
+    static void AssertAddsUp(string playerId, JsonNode before, JsonNode answer)
     {
         var attacks = answer["battleData"].List("rounds");
         Assert.InRange(attacks.Length, 1, 12);

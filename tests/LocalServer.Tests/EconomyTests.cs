@@ -6,7 +6,7 @@ namespace Tovel.LocalServer.Tests;
 public sealed class EconomyTests : World
 {
     [Fact]
-    public async Task ANewPlayerTriesEverythingWithoutWaiting()
+    public async Task A_new_player_tries_everything_without_waiting()
     {
         var player = await Register(NewPhone());
 
@@ -25,7 +25,7 @@ public sealed class EconomyTests : World
     }
 
     [Fact]
-    public async Task ASmeltGivesAPieceOrOneFragmentAndStatsAreTheSumOfWhatIsWorn()
+    public async Task A_smelt_gives_a_piece_or_one_fragment_and_stats_are_the_sum_of_what_is_worn()
     {
         string[] slots = ["飞剑", "耳环", "项链", "手镯", "戒指", "头冠", "道袍", "腰带", "裤子", "鞋子"];
         var player = await NewPlayer();
@@ -56,7 +56,7 @@ public sealed class EconomyTests : World
     }
 
     [Fact]
-    public async Task AnUndecidedPieceIsLostAndMeltingPaysNothing()
+    public async Task An_undecided_piece_is_lost_and_melting_pays_nothing()
     {
         var player = await NewPlayer();
         var lost = (await player.Ask("smelt"))["equipment"].Text("uuid");
@@ -71,7 +71,7 @@ public sealed class EconomyTests : World
     }
 
     [Fact]
-    public async Task TheFurnaceRisesToNineAtThePricesItQuotes()
+    public async Task The_furnace_rises_to_nine_at_the_prices_it_quotes()
     {
         var player = await NewPlayer();
         var (stones, config) = (100_000L, player.Config);
@@ -94,7 +94,7 @@ public sealed class EconomyTests : World
     [InlineData(1)]
     [InlineData(5)]
     [InlineData(9)]
-    public async Task NoRoundOfTradesMakesAProfit(int qingJunLuLevel)
+    public async Task No_round_of_trades_makes_a_profit(int qingJunLuLevel)
     {
         var player = await NewPlayer();
         var empty = (await player.Bag()).AsObject().ToDictionary(field => field.Key, _ => 0);
@@ -139,7 +139,7 @@ public sealed class EconomyTests : World
     }
 
     [Fact]
-    public async Task AGiftReachesOnlyTheReceiversSocketAndBothRecords()
+    public async Task A_gift_reaches_only_the_receiver_s_socket_and_both_records()
     {
         var (giver, receiver) = (await NewPlayer(), await NewPlayer());
         await giver.Ask("update_profile", new { nickName = "桃\"仙🍑", avatarUrl = "avatar3" });

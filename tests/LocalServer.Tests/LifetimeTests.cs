@@ -8,7 +8,7 @@ namespace Tovel.LocalServer.Tests;
 public sealed class LifetimeTests : World
 {
     [Fact]
-    public async Task ProgressAndSessionsSurviveARestartThatDropsTheSockets()
+    public async Task Progress_and_sessions_survive_a_restart_that_drops_the_sockets()
     {
         var player = await NewPlayer();
         await player.SmeltAndWear();
@@ -32,7 +32,7 @@ public sealed class LifetimeTests : World
     }
 
     [Fact]
-    public async Task ItListensOnOneLoopbackAddressOnly()
+    public async Task It_listens_on_one_loopback_address_only()
     {
         using var tcp = new TcpClient();
 
@@ -41,7 +41,7 @@ public sealed class LifetimeTests : World
     }
 
     [Fact]
-    public async Task ATakenPortIsNamedAndItsOwnerGoesOn()
+    public async Task A_taken_port_is_named_and_its_owner_goes_on()
     {
         var port = Server.Address.Port;
 
@@ -55,7 +55,7 @@ public sealed class LifetimeTests : World
     [InlineData("overwritten")]
     [InlineData("cut short")]
     [InlineData("newer")]
-    public async Task AnUnusableDatabaseIsNamedAndLeftAsItIs(string damage)
+    public async Task An_unusable_database_is_named_and_left_as_it_is(string damage)
     {
         await Server.DisposeAsync();
         if (damage == "newer")
@@ -74,7 +74,7 @@ public sealed class LifetimeTests : World
     }
 
     [Fact]
-    public async Task ServersThatStartTogetherOnANewFolderMakeOneWorld()
+    public async Task Servers_that_start_together_on_a_new_folder_make_one_world()
     {
         var options = Options with { DataFolder = Path.Combine(Options.DataFolder, "新 folder;") };
 
@@ -89,7 +89,7 @@ public sealed class LifetimeTests : World
     }
 
     [Fact]
-    public async Task AFaultHalfwayThroughARequestIsReportedAndUndone()
+    public async Task A_fault_halfway_through_a_request_is_reported_and_undone()
     {
         var (giver, receiver) = (await NewPlayer(), await NewPlayer());
         var peaches = await giver.Count("xianTao");
@@ -102,7 +102,7 @@ public sealed class LifetimeTests : World
         Assert.Equal((peaches, peaches), (await giver.Count("xianTao"), await receiver.Count("xianTao")));
     }
 
-    private void Tamper(string statement)
+    void Tamper(string statement)
     {
         using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
         connection.Open();

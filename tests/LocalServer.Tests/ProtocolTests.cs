@@ -10,7 +10,7 @@ public sealed class ProtocolTests : World
     [InlineData("device")]
     [InlineData("custom")]
     [InlineData("email")]
-    public async Task AuthenticationMakesAnAccountOnceAndThenFindsIt(string method)
+    public async Task Authentication_makes_an_account_once_and_then_finds_it(string method)
     {
         var vars = new Dictionary<string, string> { ["cvc"] = "100", ["渠道"] = "青炉" };
         Task<ISession> Authenticate(bool create) => method switch
@@ -31,7 +31,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task BadCallsGetTheProtocolsErrors()
+    public async Task Bad_calls_get_the_protocol_s_errors()
     {
         var phone = NewPhone();
         var session = (await Register(phone)).Session;
@@ -52,7 +52,7 @@ public sealed class ProtocolTests : World
     [InlineData(true, "{\"unfinished", 400, 3)]
     [InlineData(true, "{\"not\":\"a text\"}", 400, 3)]
     [InlineData(false, "\"null\"", 401, 16)]
-    public async Task WhatTheLibraryWouldNeverSendIsTurnedDown(bool withToken, string body, int status, int code)
+    public async Task What_the_library_would_never_send_is_turned_down(bool withToken, string body, int status, int code)
     {
         using var http = new HttpClient { BaseAddress = Server.Address };
         if (withToken)
@@ -65,7 +65,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task ForgedAndExpiredTokensOpenNothing()
+    public async Task Forged_and_expired_tokens_open_nothing()
     {
         var (victim, own) = ((await NewPlayer()).Session, (await Device()).Session);
         var (stolen, signed) = (victim.AuthToken.Split('.'), own.AuthToken.Split('.'));
@@ -87,7 +87,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task AVeryLongLivedTokenDoesNotReadAsExpired()
+    public async Task A_very_long_lived_token_does_not_read_as_expired()
     {
         await Restart(Options with { TokenLifetime = TimeSpan.FromDays(36500) });
 
@@ -95,7 +95,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task StorageKeepsTheLastValueForItsOwnerOnly()
+    public async Task Storage_keeps_the_last_value_for_its_owner_only()
     {
         var (owner, other) = ((await NewPlayer()).Session, (await Device()).Session);
         StorageObjectId[] wanted = [new() { Collection = "player_data", Key = "note", UserId = owner.UserId }];
@@ -112,7 +112,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task ALeaderboardKeepsTheBestScoreApartFromTheRanking()
+    public async Task A_leaderboard_keeps_the_best_score_apart_from_the_ranking()
     {
         var player = await NewPlayer();
 
@@ -126,7 +126,7 @@ public sealed class ProtocolTests : World
     }
 
     [Fact]
-    public async Task TheSocketAnswersRpcsAndClosesOnlyOnAnOversizedMessage()
+    public async Task The_socket_answers_RPCs_and_closes_only_on_an_oversized_message()
     {
         var player = await NewPlayer();
         var socket = await player.Connect();

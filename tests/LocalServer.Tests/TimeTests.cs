@@ -9,7 +9,7 @@ public sealed class TimeTests : World
         "baHuangTuSaoDangCost", "baHuangTuResetCd")]
     [InlineData("challenge", "reset_challenge", "WuZunBangSaoDang", "wuZunBangRefreshTime",
         "wuZunBangSaoDangCost", "wuZunBangResetCd")]
-    public async Task AttemptsArePaidCooledDownAndLimited(
+    public async Task Attempts_are_paid_cooled_down_and_limited(
         string attempt, string reset, string name, string refresh, string price, string resetPrice)
     {
         var player = await NewPlayer();
@@ -51,7 +51,7 @@ public sealed class TimeTests : World
     }
 
     [Fact]
-    public async Task ThePennilessGetOneAllowanceAtMidnightInUtcPlus8()
+    public async Task The_penniless_get_one_allowance_at_midnight_in_UTC_plus_8()
     {
         var player = await NewPlayer();
         await player.Set(new { xuanTie = 0, baHuangShi = 0, xuanTieLing = 0, qingJunShi = 0, xianYu = 0 });
@@ -66,7 +66,7 @@ public sealed class TimeTests : World
     }
 
     [Fact]
-    public async Task ASwordPaysForEachDayOfItsTermWhetherOrNotItsOwnerLooks()
+    public async Task A_sword_pays_for_each_day_of_its_term_whether_or_not_its_owner_looks()
     {
         await Restart(Options with { TokenLifetime = TimeSpan.FromDays(365) });
         var (owner, swordless) = (await NewPlayer(), await NewPlayer());
@@ -86,7 +86,7 @@ public sealed class TimeTests : World
     }
 
     [Fact]
-    public async Task ANewSwordDoesNotRenewAHoard()
+    public async Task A_new_sword_does_not_renew_a_hoard()
     {
         var player = await NewPlayer();
         await player.Set(new { shenJianLv1 = 999, shenJianExpireLv1 = Now + 3600 });

@@ -3,7 +3,7 @@ namespace Tovel.LocalServer.Tests;
 public sealed class TrustTests : World
 {
     [Fact]
-    public async Task ASessionThatIsNoPlayersCannotPlay()
+    public async Task A_session_that_is_no_player_s_cannot_play()
     {
         var device = await Device();
         string[] ids =
@@ -18,7 +18,7 @@ public sealed class TrustTests : World
     }
 
     [Fact]
-    public async Task BadRequestsAreRefusedAndChangeNothing()
+    public async Task Bad_requests_are_refused_and_change_nothing()
     {
         var (player, other) = (await NewPlayer(), await NewPlayer());
         await player.Set(new { shenJianFragmentLv1 = 50, shenJianFragmentLv2 = 9 });
@@ -62,7 +62,7 @@ public sealed class TrustTests : World
     }
 
     [Fact]
-    public async Task NoCountOverflows()
+    public async Task No_count_overflows()
     {
         var (rich, giver) = (await NewPlayer(), await NewPlayer());
         await rich.Set(new { xianYu = int.MaxValue, xianTao = int.MaxValue, xuanTie = int.MaxValue, shenJianLv9 = int.MaxValue });
@@ -79,7 +79,7 @@ public sealed class TrustTests : World
     }
 
     [Fact]
-    public async Task AGiftComesFromTheSessionWhateverTheBodySays()
+    public async Task A_gift_comes_from_the_session_whatever_the_body_says()
     {
         var (thief, victim) = (await NewPlayer(), await NewPlayer());
         var peaches = await victim.Count("xianTao");
@@ -91,7 +91,7 @@ public sealed class TrustTests : World
     }
 
     [Fact]
-    public async Task ResourcesCanBeSetOnlyInDevMode()
+    public async Task Resources_can_be_set_only_in_dev_mode()
     {
         var player = await NewPlayer();
         var wanted = await player.Bag();
@@ -105,7 +105,7 @@ public sealed class TrustTests : World
     }
 
     [Fact]
-    public async Task RacingRequestsNeitherMakeNorLoseAResourceEvenAcrossTwoServers()
+    public async Task Racing_requests_neither_make_nor_lose_a_resource_even_across_two_servers()
     {
         var (left, right) = (await NewPlayer(), await NewPlayer());
         await using var second = await GameServer.StartAsync(Options);

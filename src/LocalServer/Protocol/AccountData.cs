@@ -4,9 +4,9 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Storage objects and leaderboard scores: what an account writes for itself. The rules trust none of it.</summary>
-internal sealed class AccountData(Database database)
+sealed class AccountData(Database database)
 {
-    private const int MaxNameLength = 128;
+    const int MaxNameLength = 128;
 
     public object WriteObjects(Session session, Body body) => database.Transact(store => new
     {
@@ -50,12 +50,12 @@ internal sealed class AccountData(Database database)
         };
     }
 
-    private static string Name(string text) => text.Length is > 0 and <= MaxNameLength
+    static string Name(string text) => text.Length is > 0 and <= MaxNameLength
         ? text
         : throw ApiException.Invalid($"A name must be 1-{MaxNameLength} characters.");
 
     // The protocol sends 64-bit numbers as texts.
-    private static long Score(Body sent) =>
+    static long Score(Body sent) =>
         sent.IsAbsent ? 0
         : long.TryParse(sent.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var score) ? score
         : throw ApiException.Invalid("A score must be a whole number, zero or more.");

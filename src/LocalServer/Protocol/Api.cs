@@ -5,14 +5,14 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>The routes of the Nakama protocol that the client calls.</summary>
-internal sealed class Api
+sealed class Api
 {
-    private readonly ServerOptions options;
-    private readonly Game game;
-    private readonly SocketHub sockets;
-    private readonly SessionTokens tokens;
-    private readonly Authentication authentication;
-    private readonly AccountData accountData;
+    readonly ServerOptions options;
+    readonly Game game;
+    readonly SocketHub sockets;
+    readonly SessionTokens tokens;
+    readonly Authentication authentication;
+    readonly AccountData accountData;
 
     public Api(ServerOptions options, Database database, Game game, SocketHub sockets)
     {
@@ -44,7 +44,7 @@ internal sealed class Api
         }
     }
 
-    private async Task<object> AnswerAsync(HttpRequest request)
+    async Task<object> AnswerAsync(HttpRequest request)
     {
         var path = Array.ConvertAll(request.Path.Value!.TrimStart('/').Split('/'), Uri.UnescapeDataString);
         if (request.Method == "POST" && path is ["v2", "account", "authenticate", var method])
@@ -62,11 +62,11 @@ internal sealed class Api
         return route(await tokens.VerifyAsync(request.Credentials("Bearer")), await request.ReadBodyAsync());
     }
 
-    private object Rpc(Session session, string id, Body body) => game.Knows(id)
+    object Rpc(Session session, string id, Body body) => game.Knows(id)
         ? new { payload = game.Call(session.AccountId, id, body.Text) }
         : throw ApiException.NotFound("RPC function not found");
 
-    private async Task OpenSocketAsync(HttpContext context)
+    async Task OpenSocketAsync(HttpContext context)
     {
         var session = await tokens.VerifyAsync(context.Request.Query["token"].ToString());
         if (!context.WebSockets.IsWebSocketRequest)
@@ -76,7 +76,7 @@ internal sealed class Api
         await sockets.RunAsync(new SocketConnection(socket, session, game, options.OnError));
     }
 
-    private ApiException Explain(Exception error)
+    ApiException Explain(Exception error)
     {
         switch (error)
         {

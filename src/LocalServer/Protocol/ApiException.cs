@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>A call that the protocol turns down: an HTTP status, and the gRPC code that Nakama pairs with it.</summary>
-internal sealed class ApiException(int status, int code, string message) : Exception(message)
+sealed class ApiException(int status, int code, string message) : Exception(message)
 {
     public int Status => status;
 

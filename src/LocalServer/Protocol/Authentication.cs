@@ -6,7 +6,7 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Turns a device id, a custom id, or an e-mail address and password into a session.</summary>
-internal sealed class Authentication(ServerOptions options, Database database, SessionTokens tokens)
+sealed class Authentication(ServerOptions options, Database database, SessionTokens tokens)
 {
     public object Authenticate(string method, HttpRequest request, Body body)
     {
@@ -38,14 +38,14 @@ internal sealed class Authentication(ServerOptions options, Database database, S
         return new { created = created ? true : (bool?)null, token, refresh_token = token };
     }
 
-    private void CheckServerKey(string sent)
+    void CheckServerKey(string sent)
     {
         var expected = Convert.ToBase64String(Encoding.UTF8.GetBytes(options.ServerKey + ":"));
         if (!CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(sent), Encoding.UTF8.GetBytes(expected)))
             throw ApiException.Unauthenticated("Server key invalid");
     }
 
-    private (LoginKind Kind, string Key, string? Password) ReadEmail(Body body)
+    (LoginKind Kind, string Key, string? Password) ReadEmail(Body body)
     {
         var email = Sized(body["email"].Text, "Email address", 3, 255).ToLowerInvariant();
         var password = Sized(body["password"].Text, "Password", Login.MinPasswordLength, Login.MaxPasswordLength);
@@ -58,7 +58,7 @@ internal sealed class Authentication(ServerOptions options, Database database, S
         };
     }
 
-    private static string Sized(string text, string what, int minBytes, int maxBytes)
+    static string Sized(string text, string what, int minBytes, int maxBytes)
     {
         var bytes = Encoding.UTF8.GetByteCount(text);
         return bytes >= minBytes && bytes <= maxBytes

@@ -4,9 +4,9 @@ using Microsoft.AspNetCore.Http;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Reading requests and writing replies the way the client library sends and expects them.</summary>
-internal static class Http
+static class Http
 {
-    private const int MaxBodyBytes = 256 * 1024;
+    const int MaxBodyBytes = 256 * 1024;
 
     /// <summary>What follows the scheme in the Authorization header; empty under any other scheme.</summary>
     public static string Credentials(this HttpRequest request, string scheme) =>

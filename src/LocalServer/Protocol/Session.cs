@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Who is calling. The account may be a player's, or only a device's.</summary>
-internal sealed record Session(string AccountId)
+sealed record Session(string AccountId)
 {
     /// <summary>The protocol wants every account to have one; the game never shows it.</summary>
     public string Username => AccountId[^12..];

@@ -4,11 +4,11 @@ using Microsoft.IdentityModel.Tokens;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Issues and checks the signed tokens that stand for sessions.</summary>
-internal sealed class SessionTokens(byte[] signingKey, ServerOptions options)
+sealed class SessionTokens(byte[] signingKey, ServerOptions options)
 {
-    private readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+    readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
 
-    private readonly TokenValidationParameters validation = new()
+    readonly TokenValidationParameters validation = new()
     {
         IssuerSigningKey = new SymmetricSecurityKey(signingKey),
         ValidAlgorithms = [SecurityAlgorithms.HmacSha256],

@@ -6,17 +6,17 @@ using Tovel.LocalServer.Rules;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>One client's socket: RPCs come in, answers and notifications go out in order.</summary>
-internal sealed class SocketConnection(WebSocket socket, Session session, Game game, Action<Exception>? onError)
+sealed class SocketConnection(WebSocket socket, Session session, Game game, Action<Exception>? onError)
 {
-    private const int MaxMessageBytes = 4096;
-    private const int MaxQueuedMessages = 1024;
+    const int MaxMessageBytes = 4096;
+    const int MaxQueuedMessages = 1024;
 
     // The error codes of Nakama's real-time protocol.
-    private const int RuntimeFault = 0;
-    private const int UnrecognizedPayload = 1;
-    private const int FunctionNotFound = 6;
+    const int RuntimeFault = 0;
+    const int UnrecognizedPayload = 1;
+    const int FunctionNotFound = 6;
 
-    private readonly Channel<string> outbox = Channel.CreateBounded<string>(MaxQueuedMessages);
+    readonly Channel<string> outbox = Channel.CreateBounded<string>(MaxQueuedMessages);
 
     public Session Session => session;
 
@@ -42,14 +42,14 @@ internal sealed class SocketConnection(WebSocket socket, Session session, Game g
         }
     }
 
-    private async Task SendQueuedAsync(CancellationToken closing)
+    async Task SendQueuedAsync(CancellationToken closing)
     {
         await foreach (var message in outbox.Reader.ReadAllAsync(closing))
             await socket.SendAsync(Encoding.UTF8.GetBytes(message), WebSocketMessageType.Text, endOfMessage: true, closing);
     }
 
     /// <summary>Answers messages until there is a reason to close, and returns that reason.</summary>
-    private async Task<WebSocketCloseStatus> ReceiveAsync(CancellationToken closing)
+    async Task<WebSocketCloseStatus> ReceiveAsync(CancellationToken closing)
     {
         var buffer = new byte[MaxMessageBytes + 1];
         var length = 0;
@@ -80,7 +80,7 @@ internal sealed class SocketConnection(WebSocket socket, Session session, Game g
         }
     }
 
-    private object Answer(Body message)
+    object Answer(Body message)
     {
         var (cid, id, payload) = (message["cid"].Text, message["rpc"]["id"].Text, message["rpc"]["payload"].Text);
         if (message["rpc"].IsAbsent)

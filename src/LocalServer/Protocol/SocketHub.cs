@@ -5,10 +5,10 @@ using Tovel.LocalServer.Rules;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>The open sockets.</summary>
-internal sealed class SocketHub
+sealed class SocketHub
 {
-    private readonly ConcurrentDictionary<SocketConnection, string> accountOf = new();
-    private readonly CancellationTokenSource closing = new();
+    readonly ConcurrentDictionary<SocketConnection, string> accountOf = new();
+    readonly CancellationTokenSource closing = new();
 
     public async Task RunAsync(SocketConnection connection)
     {

@@ -14,14 +14,14 @@ using Microsoft.Extensions.Options;
 namespace Tovel.LocalServer.Protocol;
 
 /// <summary>Kestrel without a host around it: no configuration, logging, container or signal handlers to start.</summary>
-internal sealed class WebServer : IHttpApplication<HttpContext>
+sealed class WebServer : IHttpApplication<HttpContext>
 {
-    private static readonly TimeSpan StopGrace = TimeSpan.FromMilliseconds(500);
+    static readonly TimeSpan StopGrace = TimeSpan.FromMilliseconds(500);
 
-    private readonly KestrelServer kestrel;
-    private readonly WebSocketMiddleware pipeline;
+    readonly KestrelServer kestrel;
+    readonly WebSocketMiddleware pipeline;
 
-    private WebServer(int port, RequestDelegate serve)
+    WebServer(int port, RequestDelegate serve)
     {
         var silence = NullLoggerFactory.Instance;
         var settings = new KestrelServerOptions { AddServerHeader = false };

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Something a player pays for, a limited number of times a day, with a cool-down that can be bought off.</summary>
-internal sealed record Activity(
+sealed record Activity(
     string Title, Resource DoneToday, Resource ResetsToday, Resource RefreshTime,
     Amount Price, Amount AdPrice, Amount ResetPrice, int CoolDownSeconds, int DailyLimit, int DailyResets)
 {
@@ -31,6 +31,6 @@ internal sealed record Activity(
         return Answers.Resources(player);
     }
 
-    private void CheckDailyLimit(Player player) =>
+    void CheckDailyLimit(Player player) =>
         Refusal.Unless(player[DoneToday] < DailyLimit, $"{Title}的次数已达上限，道友明日再来！");
 }

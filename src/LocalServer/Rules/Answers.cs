@@ -3,7 +3,7 @@ using static Tovel.LocalServer.Rules.Balance;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The shapes that several RPCs answer with.</summary>
-internal static class Answers
+static class Answers
 {
     public static object Resources(Player player) => new { userResource = player.Resources };
 

@@ -3,7 +3,7 @@ using static Tovel.LocalServer.Rules.Resource;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Every number of the game. An array of nine is by level, from level 1.</summary>
-internal static class Balance
+static class Balance
 {
     public const int MaxLevel = 9;
 

@@ -1,11 +1,11 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>What time does to a player. Nothing runs at midnight: the player's next request catches up.</summary>
-internal static class Days
+static class Days
 {
     public const long Seconds = 24 * 60 * 60;
 
-    private const long UtcOffset = 8 * 60 * 60;
+    const long UtcOffset = 8 * 60 * 60;
 
     /// <summary>The number of the day that a time falls on. Days turn at midnight in UTC+8.</summary>
     public static long Of(long time) => (time + UtcOffset) / Seconds;

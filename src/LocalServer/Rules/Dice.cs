@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The three kinds of roll that the rules make.</summary>
-internal static class Dice
+static class Dice
 {
     public static bool Chance(this Random dice, double probability) => dice.NextDouble() < probability;
 

@@ -3,12 +3,12 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The table of RPCs. Each runs in one transaction, and a refusal undoes whatever it had done.</summary>
-internal sealed class Game
+sealed class Game
 {
-    private readonly Database database;
-    private readonly TimeProvider time;
-    private readonly Random dice;
-    private readonly Dictionary<string, Func<Request, object>> rpcs;
+    readonly Database database;
+    readonly TimeProvider time;
+    readonly Random dice;
+    readonly Dictionary<string, Func<Request, object>> rpcs;
 
     public Game(ServerOptions options, Database database, Action<Notification> notify)
     {
@@ -82,7 +82,7 @@ internal sealed class Game
     }
 
     /// <summary>Runs a rule for the player who owns the session, whatever the body says.</summary>
-    private static Func<Request, object> AsPlayer(Func<Request, Player, object> rule) => request =>
+    static Func<Request, object> AsPlayer(Func<Request, Player, object> rule) => request =>
     {
         var player = request.Store.Players.OfAccount(request.AccountId) ?? throw new Refusal("请先登录");
         Days.CatchUp(player, request.Now);

@@ -1,4 +1,4 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>News from one account for another's open sockets. The content is JSON.</summary>
-internal sealed record Notification(string SenderId, string ReceiverId, string Subject, string Content, long Time);
+sealed record Notification(string SenderId, string ReceiverId, string Subject, string Content, long Time);

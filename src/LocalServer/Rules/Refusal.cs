@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The rules say no. The message is shown to the player, and nothing that the request did is kept.</summary>
-internal sealed class Refusal(string message) : Exception(message)
+sealed class Refusal(string message) : Exception(message)
 {
     public static void Unless(bool allowed, string message)
     {

@@ -3,14 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The SQLite file. Nothing is cached outside it, so several processes may share one.</summary>
-internal sealed class Database : IDisposable
+sealed class Database : IDisposable
 {
-    private const string FileName = "server.db";
+    const string FileName = "server.db";
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
 
-    private Database(SqliteConnection connection, Action<Store> populate)
+    Database(SqliteConnection connection, Action<Store> populate)
     {
         this.connection = connection;
         connection.Open();
@@ -71,7 +71,7 @@ internal sealed class Database : IDisposable
     }
 
     // The file holds the signing key. SQLite gives its journal the same permissions.
-    private static void CreatePrivateFile(string path)
+    static void CreatePrivateFile(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (OperatingSystem.IsWindows() || File.Exists(path))

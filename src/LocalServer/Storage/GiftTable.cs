@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The history of gifts, read newest first.</summary>
-internal sealed class GiftTable(Store store)
+sealed class GiftTable(Store store)
 {
     public void Add(Gift gift) => store.Run($"""
         INSERT INTO gifts
@@ -14,6 +14,6 @@ internal sealed class GiftTable(Store store)
     public List<Gift> ReceivedBy(string publicId, long offset, long limit) =>
         Load($"SELECT * FROM gifts WHERE receiver_id = {publicId} ORDER BY id DESC LIMIT {limit} OFFSET {offset}");
 
-    private List<Gift> Load(FormattableString query) => store.Rows(query, row =>
+    List<Gift> Load(FormattableString query) => store.Rows(query, row =>
         new Gift(row.GetString(1), row.GetString(2), row.GetString(3), row.GetString(4), row.GetInt64(5), row.GetInt64(6)));
 }

@@ -3,12 +3,12 @@ using Microsoft.AspNetCore.Identity;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>One way into an account.</summary>
-internal sealed record Login(string AccountId, string? PasswordHash)
+sealed record Login(string AccountId, string? PasswordHash)
 {
     public const int MinPasswordLength = 8;
     public const int MaxPasswordLength = 128;
 
-    private static readonly PasswordHasher<string> Hasher = new();
+    static readonly PasswordHasher<string> Hasher = new();
 
     public static Login Create(string accountId, string? password) =>
         new(accountId, password is null ? null : Hasher.HashPassword(accountId, password));

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>What a caller presents to reach an account.</summary>
-internal enum LoginKind
+enum LoginKind
 {
     Device,
     Custom,

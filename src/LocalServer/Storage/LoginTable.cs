@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The ways into accounts. Device and custom ids are as good as passwords, so only digests are kept.</summary>
-internal sealed class LoginTable(Store store)
+sealed class LoginTable(Store store)
 {
     public Login? Find(LoginKind kind, string key) => store.Rows(
         $"SELECT account_id, password_hash FROM logins WHERE kind = {kind.ToString()} AND digest = {Secrets.Digest(key)}",

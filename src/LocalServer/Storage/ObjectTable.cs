@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The JSON objects that accounts keep for themselves.</summary>
-internal sealed class ObjectTable(Store store)
+sealed class ObjectTable(Store store)
 {
     public void Write(string accountId, string collection, string key, string value) =>
         store.Run($"REPLACE INTO objects VALUES ({accountId}, {collection}, {key}, {value})");

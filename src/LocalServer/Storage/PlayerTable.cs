@@ -3,7 +3,7 @@ using Tovel.LocalServer.Rules;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>Each player is one JSON document; the other columns repeat what is searched for.</summary>
-internal sealed class PlayerTable(Store store)
+sealed class PlayerTable(Store store)
 {
     public Player? OfAccount(string accountId) =>
         Load($"SELECT state FROM players WHERE account_id = {accountId}").SingleOrDefault();
@@ -36,5 +36,5 @@ internal sealed class PlayerTable(Store store)
         ON CONFLICT (account_id) DO UPDATE SET score = excluded.score, state = excluded.state WHERE state != excluded.state
         """);
 
-    private List<Player> Load(FormattableString query) => store.Rows(query, row => Json.Read<Player>(row.GetString(0)));
+    List<Player> Load(FormattableString query) => store.Rows(query, row => Json.Read<Player>(row.GetString(0)));
 }

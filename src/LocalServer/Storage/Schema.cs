@@ -3,11 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The tables of the database.</summary>
-internal static class Schema
+static class Schema
 {
-    private const int Version = 1;
+    const int Version = 1;
 
-    private static readonly string Tables = $"""
+    static readonly string Tables = $"""
         CREATE TABLE secrets (key BLOB NOT NULL);
 
         CREATE TABLE logins (

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The scores that accounts submit themselves. The game's ranking does not use them.</summary>
-internal sealed class ScoreTable(Store store)
+sealed class ScoreTable(Store store)
 {
     public (long Score, long Subscore, string Metadata) KeepBest(
         string leaderboard, string accountId, long score, long subscore, string metadata)

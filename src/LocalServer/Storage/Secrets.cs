@@ -4,7 +4,7 @@ using System.Text;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>What comes from the random key that each database is made with.</summary>
-internal sealed class Secrets(byte[] key)
+sealed class Secrets(byte[] key)
 {
     public byte[] SigningKey => Derive("session tokens");
 
@@ -21,5 +21,5 @@ internal sealed class Secrets(byte[] key)
     /// <summary>Every sign-in answer repeats a player's custom id; deriving it keeps the id itself out of the file.</summary>
     public string CustomId(string seed) => Convert.ToHexStringLower(Derive($"custom id {seed}"));
 
-    private byte[] Derive(string purpose) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(purpose));
+    byte[] Derive(string purpose) => HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(purpose));
 }

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Tovel.LocalServer.Storage;
 
 /// <summary>The database as one transaction sees it. Each hole in a statement becomes a bound parameter, never SQL.</summary>
-internal sealed class Store(SqliteConnection connection)
+sealed class Store(SqliteConnection connection)
 {
     /// <summary>Raised once the work is safely stored, before the next transaction begins.</summary>
     public event Action? Committed;
@@ -41,7 +41,7 @@ internal sealed class Store(SqliteConnection connection)
 
     public void AnnounceCommit() => Committed?.Invoke();
 
-    private SqliteCommand Bind(FormattableString statement)
+    SqliteCommand Bind(FormattableString statement)
     {
         var command = connection.CreateCommand();
         var names = new object[statement.ArgumentCount];

@@ -3,7 +3,7 @@ global using System.Text.Json.Nodes;
 namespace Tovel.LocalServer.Tests;
 
 /// <summary>Short ways to read answers. A missing field fails the test.</summary>
-internal static class Reading
+static class Reading
 {
     public static long Number(this JsonNode? node, string name) => Field(node, name).GetValue<long>();
 
@@ -13,6 +13,6 @@ internal static class Reading
 
     public static Task<T> Soon<T>(this Task<T> task) => task.WaitAsync(TimeSpan.FromSeconds(20));
 
-    private static JsonNode Field(JsonNode? node, string name) =>
+    static JsonNode Field(JsonNode? node, string name) =>
         node?[name] ?? throw new KeyNotFoundException($"No {name} in {node}");
 }

@@ -10,8 +10,8 @@ public abstract class World : IAsyncLifetime
     protected const string Password = "peach1234";
     protected const string RivalId = "10000001";
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tovel-server-");
-    private long lastPhone = 13800000000;
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tovel-server-");
+    long lastPhone = 13800000000;
 
     // Noon in UTC+8, far from the turn of the day.
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 4, 0, 0, TimeSpan.Zero));
@@ -82,6 +82,6 @@ public abstract class World : IAsyncLifetime
         return await Enter(await device.Ask("login", new { phone, password = Password }));
     }
 
-    private async Task<Caller> Enter(JsonNode signIn) =>
+    async Task<Caller> Enter(JsonNode signIn) =>
         new(() => Client, await Client.AuthenticateCustomAsync(signIn.Text("authCustomId"))) { SignIn = signIn };
 }

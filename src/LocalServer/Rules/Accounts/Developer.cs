@@ -1,9 +1,9 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The developer screen's request.</summary>
-internal static class Developer
+static class Developer
 {
-    private static readonly long LastTime = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+    static readonly long LastTime = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     public static object Refuse(Request request, Player player) => throw new Refusal("服务器未开启开发模式");
 
@@ -28,7 +28,7 @@ internal static class Developer
         return player.Resources;
     }
 
-    private static (long Least, long Most) Range(Resource resource) => resource switch
+    static (long Least, long Most) Range(Resource resource) => resource switch
     {
         Resource.QingJunLuLevel => (1, Balance.MaxLevel),
         Resource.XuanTieGetRefreshTime or Resource.BaHuangTuSaoDangRefreshTime or Resource.WuZunBangRefreshTime => (0, LastTime),

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The notice board that greets each sign-in.</summary>
-internal static class Notices
+static class Notices
 {
     public static readonly object[] All =
     [

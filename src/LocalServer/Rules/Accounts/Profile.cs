@@ -4,14 +4,14 @@ using System.Text;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>A player's name and face, and the identity check.</summary>
-internal static class Profile
+static class Profile
 {
-    private const int MaxNicknameCharacters = 12;
+    const int MaxNicknameCharacters = 12;
 
     // One character can be any number of stacked accents.
-    private const int MaxNicknameUnits = MaxNicknameCharacters * 16;
-    private const int MaxLegalNameLength = 64;
-    private const int EmojiJoiner = 0x200D;
+    const int MaxNicknameUnits = MaxNicknameCharacters * 16;
+    const int MaxLegalNameLength = 64;
+    const int EmojiJoiner = 0x200D;
 
     public static readonly string[] Avatars = [.. Enumerable.Range(1, 12).Select(number => $"avatar{number}")];
 
@@ -42,10 +42,10 @@ internal static class Profile
         return "认证成功";
     }
 
-    private static bool IsVisible(Rune rune) =>
+    static bool IsVisible(Rune rune) =>
         Rune.IsLetter(rune) || Rune.IsNumber(rune) || Rune.IsPunctuation(rune) || Rune.IsSymbol(rune);
 
-    private static bool IsControl(Rune rune) => rune.Value != EmojiJoiner && Rune.GetUnicodeCategory(rune)
+    static bool IsControl(Rune rune) => rune.Value != EmojiJoiner && Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.Control or UnicodeCategory.Format
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The tree of mentors and disciples that invitations grow, and what a player has done for it.</summary>
-internal static class Sect
+static class Sect
 {
     public static object Show(Request request, Player player) => new
     {

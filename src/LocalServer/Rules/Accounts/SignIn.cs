@@ -4,9 +4,9 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The requests of the sign-in screens. They work over any session, and prove who is asking by their bodies.</summary>
-internal sealed class SignIn(Secrets secrets)
+sealed class SignIn(Secrets secrets)
 {
-    private readonly VerificationCodes codes = new();
+    readonly VerificationCodes codes = new();
 
     /// <summary>There is no SMS here, so the caller is told the code.</summary>
     public object SendCode(Request request) =>
@@ -55,14 +55,14 @@ internal sealed class SignIn(Secrets secrets)
     /// <summary>The token stays valid: the sign-in screens go on using it.</summary>
     public static object SignOut(Request _) => "已退出登录";
 
-    private object Enter(Request request, Player player)
+    object Enter(Request request, Player player)
     {
         Days.CatchUp(player, request.Now);
         request.Store.Players.Save(player);
         return Answers.SignedIn(player, CustomId(player), request.Now);
     }
 
-    private Player CreatePlayer(Request request, string phone, string? password, Player? mentor)
+    Player CreatePlayer(Request request, string phone, string? password, Player? mentor)
     {
         var publicId = NewPublicId(request.Store);
         var player = new Player
@@ -80,7 +80,7 @@ internal sealed class SignIn(Secrets secrets)
     }
 
     /// <summary>Replaces the custom id too, which ends the automatic sign-in of whoever held the old one.</summary>
-    private void SetCredentials(Store store, Player player, string phone, string? password)
+    void SetCredentials(Store store, Player player, string phone, string? password)
     {
         store.Logins.Remove(LoginKind.Custom, CustomId(player));
         player.CustomIdSeed = Secrets.NewSeed();
@@ -89,15 +89,15 @@ internal sealed class SignIn(Secrets secrets)
         store.Players.Save(player);
     }
 
-    private string CustomId(Player player) => secrets.CustomId(player.CustomIdSeed);
+    string CustomId(Player player) => secrets.CustomId(player.CustomIdSeed);
 
-    private void RedeemCode(Request request, string phone) => codes.Redeem(phone, request.Body["code"].Text.Trim(), request.Now);
+    void RedeemCode(Request request, string phone) => codes.Redeem(phone, request.Body["code"].Text.Trim(), request.Now);
 
-    private static Player? Find(Request request, LoginKind kind, string key) =>
+    static Player? Find(Request request, LoginKind kind, string key) =>
         request.Store.Logins.Find(kind, key) is { } login ? request.Store.Players.OfAccount(login.AccountId) : null;
 
     // Ids that begin with 1 are left to the rivals.
-    private static string NewPublicId(Store store)
+    static string NewPublicId(Store store)
     {
         while (true)
         {
@@ -107,12 +107,12 @@ internal sealed class SignIn(Secrets secrets)
         }
     }
 
-    private static string Phone(Request request) =>
+    static string Phone(Request request) =>
         request.Body["phone"].Text is { Length: >= 11 and <= 15 } phone && phone.All(char.IsAsciiDigit)
             ? phone
             : throw new Refusal("请输入有效的手机号");
 
-    private static string NewPassword(Request request) =>
+    static string NewPassword(Request request) =>
         request.Body["password"].Text is { Length: >= Login.MinPasswordLength and <= Login.MaxPasswordLength } password
             ? password
             : throw new Refusal($"密码须为{Login.MinPasswordLength}至{Login.MaxPasswordLength}位");

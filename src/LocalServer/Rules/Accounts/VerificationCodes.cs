@@ -6,13 +6,13 @@ namespace Tovel.LocalServer.Rules;
 /// The live code of each phone number. Kept in memory, where a refusal's rollback cannot forget a wrong try.
 /// Used only inside transactions, which run one at a time.
 /// </summary>
-internal sealed class VerificationCodes
+sealed class VerificationCodes
 {
     public const int LifetimeMinutes = 5;
 
-    private const int MaxWrongTries = 5;
+    const int MaxWrongTries = 5;
 
-    private readonly Dictionary<string, (string Code, long Expiry, int WrongTries)> live = [];
+    readonly Dictionary<string, (string Code, long Expiry, int WrongTries)> live = [];
 
     public string Issue(string phone, long now)
     {

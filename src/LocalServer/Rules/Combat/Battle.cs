@@ -1,10 +1,10 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>A fight to the finish: the faster side strikes first, then they take turns.</summary>
-internal static class Battle
+static class Battle
 {
     /// <summary>The client looks for a ranking opponent under this id.</summary>
-    private const string OpponentId = "random_id";
+    const string OpponentId = "random_id";
 
     /// <summary>Fights, and gives the outcome with the account of it that the client replays.</summary>
     public static (bool Won, object Replay) Fight(Player player, Stats opponent, object opponentInfo, Random dice)
@@ -36,7 +36,7 @@ internal static class Battle
     }
 
     // A replay cannot be skipped, so in sudden death every blow lands and takes at least half of full health.
-    private static object Strike(Fighter attacker, Fighter defender, bool suddenDeath, Random dice)
+    static object Strike(Fighter attacker, Fighter defender, bool suddenDeath, Random dice)
     {
         var dodged = !suddenDeath && dice.Chance((double)defender.Stats.DodgeRate);
         var critical = !dodged && dice.Chance((double)attacker.Stats.CritRate);

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>One side of a battle.</summary>
-internal sealed class Fighter(string id, Stats stats)
+sealed class Fighter(string id, Stats stats)
 {
     public string Id => id;
 

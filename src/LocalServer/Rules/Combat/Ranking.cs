@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The board of players and rivals, and the challenges that move a player along it.</summary>
-internal static class Ranking
+static class Ranking
 {
     public static object Show(Request request, Player player) => new
     {
@@ -20,7 +20,7 @@ internal static class Ranking
         return Battle.Conclude(player, won, replay, Balance.ChallengeRewards(player.Level));
     }
 
-    private static object Entry(Player player, long rank) => new
+    static object Entry(Player player, long rank) => new
     {
         userId = player.AccountId,
         userCustomId = player.PublicId,

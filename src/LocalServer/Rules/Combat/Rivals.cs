@@ -3,12 +3,12 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The players that every new world starts with. Nobody can sign in as one.</summary>
-internal static class Rivals
+static class Rivals
 {
     public const int FirstId = 10_000_001;
     public const string Champion = "青莲剑仙";
 
-    private static readonly (string Name, int Score, int Level, int Pieces)[] Roster =
+    static readonly (string Name, int Score, int Level, int Pieces)[] Roster =
     [
         (Champion, 3000, 9, 10), ("太虚真人", 2700, 9, 9), ("九霄玄女", 2400, 8, 10), ("焚天老祖", 2150, 8, 9),
         ("北冥散人", 1900, 7, 10), ("紫阳道君", 1680, 7, 9), ("洛水仙子", 1470, 6, 10), ("孤鸿剑客", 1280, 6, 9),

@@ -1,10 +1,10 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The sweep: a battle against a monster that grows with the player's furnace.</summary>
-internal static class Wilds
+static class Wilds
 {
     // The client draws the monster's name and picture itself.
-    private static readonly object MonsterInfo = new { userId = "", userCustomId = "", nickname = "八荒妖兽", avatar = "" };
+    static readonly object MonsterInfo = new { userId = "", userCustomId = "", nickname = "八荒妖兽", avatar = "" };
 
     public static object Sweep(Request request, Player player)
     {

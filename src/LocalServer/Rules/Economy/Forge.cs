@@ -1,12 +1,12 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Rolls new pieces of equipment.</summary>
-internal static class Forge
+static class Forge
 {
-    private const int LastOffensiveSlot = 5;
+    const int LastOffensiveSlot = 5;
 
-    private static readonly string[] SlotNames = ["飞剑", "耳环", "项链", "手镯", "戒指", "头冠", "道袍", "腰带", "裤子", "鞋子"];
-    private static readonly string[] LevelNames = ["青木", "寒铁", "流云", "碧霄", "紫电", "赤焰", "星陨", "太虚", "鸿蒙"];
+    static readonly string[] SlotNames = ["飞剑", "耳环", "项链", "手镯", "戒指", "头冠", "道袍", "腰带", "裤子", "鞋子"];
+    static readonly string[] LevelNames = ["青木", "寒铁", "流云", "碧霄", "紫电", "赤焰", "星陨", "太虚", "鸿蒙"];
 
     public static readonly int[] Slots = [.. Enumerable.Range(1, SlotNames.Length)];
 

@@ -1,10 +1,10 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Smelting, deciding on what came out, and feeding and raising the furnace.</summary>
-internal static class Furnace
+static class Furnace
 {
-    private const int Melt = 0;
-    private const int Wear = 1;
+    const int Melt = 0;
+    const int Wear = 1;
 
     public static Amount LevelUpPrice(Player player) => new(Resource.QingJunShi, Balance.LevelUpStones[player.Level - 1]);
 
@@ -52,7 +52,7 @@ internal static class Furnace
     }
 
     // Empty slots are favoured, so that a newcomer is soon dressed.
-    private static int DrawSlot(Random dice, Player player)
+    static int DrawSlot(Random dice, Player player)
     {
         var empty = Forge.Slots.Except(player.Worn.Select(piece => piece.Type)).ToArray();
         return dice.Pick(empty.Length > 0 && dice.Chance(Balance.EmptySlotChance) ? empty : Forge.Slots);

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Buying and selling for jade. Prices are per lot; a request counts units.</summary>
-internal static class Market
+static class Market
 {
     public static object Show(Request _, Player player) => new
     {
@@ -29,14 +29,14 @@ internal static class Market
     }
 
     /// <summary>The staples, then the fragments and swords of the levels around the player's furnace.</summary>
-    private static Goods[] Stock(Player player)
+    static Goods[] Stock(Player player)
     {
         var lowest = Math.Clamp(player.Level - Balance.MarketLevels / 2, 1, Balance.MaxLevel - Balance.MarketLevels + 1);
         var levels = Enumerable.Range(lowest, Balance.MarketLevels).ToArray();
         return [.. Balance.Staples, .. levels.Select(Balance.FragmentGoods), .. levels.Select(Balance.SwordGoods)];
     }
 
-    private static (Amount Item, Goods Goods, long Lots) ReadOrder(Request request, Player player)
+    static (Amount Item, Goods Goods, long Lots) ReadOrder(Request request, Player player)
     {
         var item = Amount.Asked(request.Body["item"]);
         var goods = Array.Find(Stock(player), goods => goods.Key == item.Key) ?? throw new Refusal("藏宝阁不交易这种物品");

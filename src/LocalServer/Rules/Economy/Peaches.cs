@@ -3,9 +3,9 @@ using Tovel.LocalServer.Storage;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Buying peaches, giving them away, and the record of gifts.</summary>
-internal sealed class Peaches(Action<Notification> notify)
+sealed class Peaches(Action<Notification> notify)
 {
-    private const int MaxRecordsAtOnce = 100;
+    const int MaxRecordsAtOnce = 100;
 
     public static object Buy(Request request, Player player)
     {
@@ -53,7 +53,7 @@ internal sealed class Peaches(Action<Notification> notify)
         return new { recordList = gifts.Select(Record) };
     }
 
-    private static object Record(Gift gift) => new
+    static object Record(Gift gift) => new
     {
         gift.SenderId,
         gift.ReceiverId,

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Divine swords: each pays jade every midnight until it expires.</summary>
-internal static class Swords
+static class Swords
 {
     /// <summary>When a sword made now expires. The client holds the time in 32 bits.</summary>
     public static long FullTerm(long now) => Math.Min(now + Balance.SwordDays * Days.Seconds, int.MaxValue);

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>So many of one resource: a price, a reward or a gift.</summary>
-internal sealed record Amount(Resource Key, long Count)
+sealed record Amount(Resource Key, long Count)
 {
     /// <summary>The most that the client can count.</summary>
     public const long Max = int.MaxValue;

@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>One piece and the bonus that it gives. <paramref name="Type"/> is its slot, 1 to 10.</summary>
-internal sealed record Equipment(
+sealed record Equipment(
     string Uuid, string Name, int Type, int Level,
     int Attack, int Defense, int Health, int Speed, decimal CritRate, decimal DodgeRate)
     : Stats(Attack, Defense, Health, Speed, CritRate, DodgeRate, Level)

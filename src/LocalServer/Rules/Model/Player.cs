@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>All that is stored of a player or a rival. Renaming a property orphans what was saved under the old name.</summary>
-internal sealed class Player
+sealed class Player
 {
     public required string AccountId { get; init; }
 

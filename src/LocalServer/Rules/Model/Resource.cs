@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>The fields of a player's resource record. The wire and the database spell them in camel case.</summary>
-internal enum Resource
+enum Resource
 {
     QingJunLuLevel,
     QingJunShi,

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>Finding resources by level and by wire name, and naming them to the player.</summary>
-internal static class ResourceExtensions
+static class ResourceExtensions
 {
-    private static readonly Dictionary<string, Resource> ByWireName =
+    static readonly Dictionary<string, Resource> ByWireName =
         Enum.GetValues<Resource>().ToDictionary(resource => JsonNamingPolicy.CamelCase.ConvertName(resource.ToString()));
 
     extension(Resource resource)

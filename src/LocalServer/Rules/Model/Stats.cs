@@ -1,7 +1,7 @@
 namespace Tovel.LocalServer.Rules;
 
 /// <summary>What a fighter brings to a battle. The rates are fractions.</summary>
-internal record Stats(int Attack, int Defense, int Health, int Speed, decimal CritRate = 0, decimal DodgeRate = 0, int Level = 0)
+record Stats(int Attack, int Defense, int Health, int Speed, decimal CritRate = 0, decimal DodgeRate = 0, int Level = 0)
 {
     /// <summary>Adds a bonus; the level stays the wearer's.</summary>
     public static Stats operator +(Stats wearer, Stats bonus) => new(
