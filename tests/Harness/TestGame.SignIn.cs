@@ -86,9 +86,7 @@ public sealed partial class TestGame
     public void SignOutAbruptly()
     {
         Stage.Preferences.Clear();
-        NakamaManagerGame.Instance.EndSignIn();
-        UIManager.Instance.HideMainScene();
-        UIManager.Instance.GetPanel(PanelType.Login, true);
+        AvatarSettingPanel.SignOut();
         Frame();
     }
 

@@ -51,18 +51,25 @@ public abstract class PaymentPanel(Activity activity) : ActivityDialog(activity)
         UIManager.Fetch<CoolDownPanel>(Activity.CoolDownPanel).action = null;
     }
 
-    void PlayVideo() => QelvoADManager.Instance.ShowRewardedAd(
-        succeedd: () =>
-        {
-            Log.Info("下发激励视频奖励");
-            Pay(Activity.AfterAd);
-        },
-        faild: () =>
-        {
-            Dismiss(Activity.VideoFailureMessage);
-            Log.Info("未看完广告");
-        },
-        clickAd: () => Log.Info("用户点击视频广告"));
+    void PlayVideo()
+    {
+        // A slow sign-out can end the sign-in while the video plays.
+        var signIn = NakamaManagerGame.Instance.SignIn;
+        QelvoADManager.Instance.ShowRewardedAd(
+            succeedd: () =>
+            {
+                Log.Info("下发激励视频奖励");
+                if (!signIn.IsOver)
+                    Pay(Activity.AfterAd);
+            },
+            faild: () =>
+            {
+                if (!signIn.IsOver)
+                    Dismiss(Activity.VideoFailureMessage);
+                Log.Info("未看完广告");
+            },
+            clickAd: () => Log.Info("用户点击视频广告"));
+    }
 
     void Pay(Call call)
     {

@@ -25,6 +25,10 @@ public sealed partial class NakamaManagerGame
 
     public SignInPeriod SignIn { get; private set; } = new();
 
+    /// <summary>No request of the player's can succeed any more: their authentication failed, or their session has died.</summary>
+    public bool MustSignInAgain =>
+        SignIn.Authentication is { IsCompleted: true } ended && !(ended.IsCompletedSuccessfully && IsUsable(ended.Result));
+
     static Preferences Stored => Stage.Current.Preferences;
 
     static DateTime UtcNow => Clock.Calendar.GetUtcNow().UtcDateTime;

@@ -61,9 +61,14 @@ public sealed partial class NakamaManagerGame : Component
             {
                 if (ended.IsCompletedSuccessfully)
                 {
-                    onComplete?.Invoke(ended.Result.Payload ?? "");
+                    // For a body that it cannot read, the library succeeds with no result at all.
+                    onComplete?.Invoke(ended.Result?.Payload ?? "");
                     return;
                 }
+
+                // Never sent, as its player left before they had a session: nothing is wrong with the server.
+                if (ended.IsCanceled && signIn.IsOver)
+                    return;
                 signIn.Post(() => MessageBox.Show(Maintenance));
                 Log.Error("Failed to fetch : " + ErrorText(ended));
                 onError?.Invoke(ErrorText(ended));

@@ -11,6 +11,14 @@ public sealed class AvatarSettingPanel : BasePanel
 
     public void UpdateAvatarName() => (avatarIcon.Sprite, nameTxt.Text) = (Tables.Avatars[Player.avatar].sprite, Player.nickname);
 
+    /// <summary>Forgets the player, and goes from whatever is shown to the sign-in screen.</summary>
+    public static void SignOut()
+    {
+        NakamaManagerGame.Instance.EndSignIn();
+        UIManager.Instance.HideMainScene();
+        UIManager.Instance.GetPanel(PanelType.Login, true);
+    }
+
     protected override void InitComponent()
     {
         base.InitComponent();
@@ -67,12 +75,5 @@ public sealed class AvatarSettingPanel : BasePanel
         // First, so that the device forgets the player even if the server cannot be reached.
         Stage.Current.Preferences.Clear();
         Request.Send(NetCode.ExitLogin, "退出登录接口", null, _ => SignOut(), Request.LogsAndShows("退出登录失败："));
-    }
-
-    void SignOut()
-    {
-        NakamaManagerGame.Instance.EndSignIn();
-        UIManager.Instance.HideMainScene();
-        NextPanel(PanelType.Login, false);
     }
 }

@@ -31,7 +31,18 @@ public sealed class RealNamePanel : BasePanel
         }
         var phone = Stage.Current.Preferences.GetText(LoginPanel.PhonePrefName);
         var body = new RealNameBody { phone = phone, name = _name.Text, idCard = _card.Text };
-        Request.Send(NetCode.RealName, "实名认证接口", body, _ => Node.Hide(), Request.LogsAndShows("实名认证失败："));
+        Request.Send(NetCode.RealName, "实名认证接口", body, _ => Node.Hide(), OnRefused);
+    }
+
+    static void OnRefused(string reason)
+    {
+        DebugDovek.L("实名认证失败：", reason);
+
+        // Without a session no check can ever pass, and this dialog covers the sign-out button.
+        if (NakamaManagerGame.Instance.MustSignInAgain)
+            MessageBox.Show("登录已失效，请重新登录", AvatarSettingPanel.SignOut);
+        else
+            Request.Shows(reason);
     }
 
     string? Complaint() => (_name.Text, _card.Text) switch

@@ -60,11 +60,11 @@ public sealed class WuZunBangPanel() : BattleEntryPanel(BattleModes.Challenge)
             (txt_mySocre.Text, txt_myRank.Text) = (mine.totalScore.ToString(), mine.rank.ToString());
         else
             DebugDovek.W("The ranking lacks the player's own entry.");
-        Run(AddRows(data.rankInfo ?? []));
+        Run(AddRows(data.rankInfo?.OfType<UserScore>() ?? []));
     }
 
     // A few at a time: all fifty at once would make a long frame.
-    IEnumerable<Wait> AddRows(List<UserScore> entries)
+    IEnumerable<Wait> AddRows(IEnumerable<UserScore> entries)
     {
         foreach (var (index, entry) in entries.Index())
         {

@@ -59,6 +59,25 @@ public class PaymentTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_that_outlasts_its_player_ends_without_a_word(bool watched)
+    {
+        using var game = TestGame.SignedIn();
+        var offer = Offer.Of(XuanTieExchange);
+        offer.Open(game, offer.Payment, owned: offer.AdPrice);
+        game.Tap(offer.Payment, Offer.Video);
+        game.SignOutAbruptly();
+
+        if (watched)
+            game.WatchAd();
+        else
+            game.AbandonAd();
+
+        Assert.Null(game.Message);
+    }
+
+    [Theory]
     [InlineData(XuanTieExchange)]
     [InlineData(BaHuangShiExchange)]
     public void An_answer_of_no_use_changes_nothing_and_leaves_the_dialog_working(PanelType dialog)

@@ -68,6 +68,18 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_truncated_answer_does_not_leave_the_game_loading_for_ever()
+    {
+        using var game = TestGame.SignedIn();
+        game.ExpectErrors("JsonException");
+        game.Proxy.On("auto_login", call => call.Answer = call.Answer[..20]);
+
+        game.Restart().FinishLoading().Confirm();
+
+        Assert.Equal([PanelType.Login], game.ShownPanels);
+    }
+
+    [Fact]
     public void A_session_that_the_server_no_longer_takes_does_not_stand_in_the_way_of_signing_in()
     {
         using var elsewhere = new TestWorld();

@@ -49,5 +49,26 @@ public class RealNameTests
         Assert.Equal(["", ""], Typed(game));
     }
 
+    [Theory]
+    [InlineData("email", 500, true)]
+    [InlineData("real_name", 401, true)]
+    [InlineData("real_name", 500, false)]
+    public void Only_a_player_without_a_session_is_led_back_to_sign_in(string call, int status, bool isLedBack)
+    {
+        using var game = TestGame.AtSignIn();
+        game.ExpectErrors("authentication failed", "Failed to fetch");
+        game.Proxy.On(call, exchange =>
+        {
+            exchange.Fail();
+            exchange.Status = status;
+        });
+        game.RegisterByTaps(Phone);
+
+        game.PassRealNameCheck();
+        game.Confirm();
+
+        Assert.Equal(isLedBack ? PanelType.Login : PanelType.RealName, game.ShownPanels.Last());
+    }
+
     static string[] Typed(TestGame game) => [.. game.Panel(PanelType.RealName).SearchAll<TextField>().Select(field => field.Text)];
 }
