@@ -15,6 +15,9 @@ public sealed class Exchange(string name, string body)
 
     public string Answer { get; set; } = "";
 
+    /// <summary>The answer is held back until this ends.</summary>
+    public Task? Gate { get; set; }
+
     /// <summary>An RPC's answer: the envelope of code, msg and data.</summary>
     public string Payload
     {

@@ -91,7 +91,7 @@ public sealed class Proxy : IDisposable
             exchange.Status = 0;
         }
 
-        if (gates.GetValueOrDefault(exchange.Name) is { IsCompleted: false } gate)
+        if ((exchange.Gate ?? gates.GetValueOrDefault(exchange.Name)) is { IsCompleted: false } gate)
         {
             Interlocked.Increment(ref held);
             await gate.WaitAsync(closing.Token).ContinueWith(_ => Interlocked.Decrement(ref held), TaskContinuationOptions.ExecuteSynchronously);

@@ -15,7 +15,7 @@ public sealed class TestPlayer
 
     TestPlayer(Uri server) => client = new(server.Scheme, server.Host, server.Port, "defaultkey") { GlobalRetryConfiguration = null };
 
-    public string Phone { get; } = Interlocked.Increment(ref lastPhone).ToString();
+    public string Phone { get; private init; } = Interlocked.Increment(ref lastPhone).ToString();
     public ISession Session { get; private set; } = null!;
 
     /// <summary>The public identifier, to which gifts are sent.</summary>
@@ -36,6 +36,17 @@ public sealed class TestPlayer
         (player.Id, player.AuthCustomId) = (signedIn.userCustomId!, signedIn.authCustomId!);
         player.Session = Blocking.Run(() => client.AuthenticateCustomAsync(player.AuthCustomId, create: false));
         player.Call("real_name", new { phone, name = "李逍遥", idCard = "110101199003070011" });
+        return player;
+    }
+
+    /// <summary>Whoever owns a session, such as the game's own. Only their calls work; their phone and identifiers are unknown.</summary>
+    public static TestPlayer Behind(ISession session, Uri server) => new(server) { Session = session };
+
+    /// <summary>The same player with a new session, as is needed after a restart of the server or many days.</summary>
+    public TestPlayer Rejoin(Uri server)
+    {
+        var player = new TestPlayer(server) { Phone = Phone, Id = Id, AuthCustomId = AuthCustomId };
+        player.Session = Blocking.Run(() => player.client.AuthenticateCustomAsync(AuthCustomId, create: false));
         return player;
     }
 
