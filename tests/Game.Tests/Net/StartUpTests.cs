@@ -72,7 +72,7 @@ public class StartUpTests
     {
         using var game = TestGame.SignedIn();
         game.ExpectErrors("JsonException");
-        game.Proxy.On("auto_login", call => call.Answer = call.Answer[..20]);
+        game.Proxy.On("auto_login", call => call.Answer = """{"id":"auto_login",""");
 
         game.Restart().FinishLoading().Confirm();
 
