@@ -11,6 +11,7 @@ unsafe
     var window = SDL_CreateWindow("Bare window", 540, 960, 0);
     var pixels = SDL_GetWindowSurface(window);
 
+    SKGraphics.Init();
     using var svg = new SKSvg();
     var picture = svg.Load(args[0])!;
     using var surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);

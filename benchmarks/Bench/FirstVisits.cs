@@ -2,7 +2,7 @@ using Tovel.Desktop;
 
 namespace Tovel.Bench;
 
-/// <summary>The <see cref="Tour"/> in a real window, with sound: its longest frame after the loading bar, and the memory at its end.</summary>
+/// <summary>Screens as they first open, in a real window and with sound. Every frame after the loading bar counts.</summary>
 sealed class FirstVisits(TestGame game, Window window)
 {
     readonly List<(double Milliseconds, PanelType Screen)> frames = [];
@@ -10,18 +10,39 @@ sealed class FirstVisits(TestGame game, Window window)
 
     public static void Measure()
     {
+        var (tour, resident) = Watch(new TestGame(), game => Tour.Run(game, _ => game.Run(1)));
+
+        // A returning player comes to the main screen straight from the bar, with no sign-in screens to pave the way.
+        using var installation = new GameProcess();
+        Steps.LeaveSignedIn(installation.DataFolder);
+        var returning = double.Parse(FreshProcess.Run("--return-to", installation.DataFolder));
+
+        Figure.Print("worst_open_ms", Math.Max(tour, returning), "ms");
+        Figure.Print("memory_mb", resident / Figure.Megabyte, "MB");
+    }
+
+    /// <summary>Prints the longest frame of a start with a stored sign-in.</summary>
+    public static void Return(string dataFolder)
+    {
+        using var world = Steps.WorldIn(dataFolder);
+        Console.WriteLine(Watch(new TestGame(world, device: dataFolder), game => game.Start().Run(5)).LongestFrame);
+    }
+
+    static (double LongestFrame, long Resident) Watch(TestGame game, Action<TestGame> play)
+    {
         using var window = new Window();
-        using var game = new TestGame();
         window.Open(GameSetup.Title);
         using var audio = new AudioOutput(game.Stage.Mixer);
         var visits = new FirstVisits(game, window);
-        game.Step = visits.TimeFrame;
-        Tour.Run(game, _ => game.Run(1));
-
-        var longest = visits.frames.OrderDescending().DistinctBy(frame => frame.Screen).Take(5).ToArray();
-        Figure.Print("worst_open_ms", longest[0].Milliseconds, "ms");
-        Figure.Explain(string.Join(", ", longest.Select(frame => $"{frame.Screen} {frame.Milliseconds:0}")));
-        Figure.Print("memory_mb", Environment.WorkingSet / Figure.Megabyte, "MB");
+        using (game)
+        {
+            game.Step = visits.TimeFrame;
+            play(game);
+            game.Panel(PanelType.MainPanel);
+            var longest = visits.frames.OrderDescending().DistinctBy(frame => frame.Screen).Take(5).ToArray();
+            Figure.Explain(string.Join(", ", longest.Select(frame => $"{frame.Screen} {frame.Milliseconds:0} ms")));
+            return (longest[0].Milliseconds, Environment.WorkingSet);
+        }
     }
 
     void TimeFrame(Stage stage, float seconds)
@@ -32,7 +53,7 @@ sealed class FirstVisits(TestGame game, Window window)
             stage.Step(seconds);
             window.Draw(stage.Renderer);
         });
-        preloading ??= Task.Run(stage.Content.ReadAll);
+        preloading ??= stage.Preload(GameSetup.HeavyScreens);
         var isLoading = game.IsShown(PanelType.LoadingPanel);
         if (!isLoading)
             frames.Add((time, game.ShownPanels.LastOrDefault()));

@@ -1,7 +1,5 @@
 using Tovel.Bench;
 
-const string Alone = "--alone";
-
 var groups = new OrderedDictionary<string, Action>
 {
     ["frames"] = Frames.Measure,
@@ -11,27 +9,19 @@ var groups = new OrderedDictionary<string, Action>
     ["requests"] = Requests.Measure,
 };
 
-if (args is [Alone, var only])
+switch (args)
 {
-    groups[only]();
-    return 0;
+    case ["--alone", var name]:
+        groups[name]();
+        return 0;
+    case ["--return-to", var dataFolder]:
+        FirstVisits.Return(dataFolder);
+        return 0;
+    case var _ when args.Except(groups.Keys).Any():
+        Console.Error.WriteLine($"Name any of: {string.Join(' ', groups.Keys)}.");
+        return 2;
+    default:
+        foreach (var name in args is [] ? [.. groups.Keys] : args)
+            Console.Write(FreshProcess.Run("--alone", name));
+        return 0;
 }
-if (args.Except(groups.Keys).Any())
-{
-    Console.Error.WriteLine($"Name any of: {string.Join(' ', groups.Keys)}.");
-    return 2;
-}
-
-// Each group has a new process, so that none finds code compiled or memory taken by another.
-using var display = new VirtualDisplay();
-foreach (var name in args is [] ? [.. groups.Keys] : args)
-{
-    using var group = Process.Start(new ProcessStartInfo("dotnet", [typeof(Figure).Assembly.Location, Alone, name])
-    {
-        Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
-    })!;
-    group.WaitForExit();
-    if (group.ExitCode != 0)
-        return 1;
-}
-return 0;

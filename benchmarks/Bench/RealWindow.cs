@@ -34,7 +34,7 @@ static class RealWindow
     {
         using var display = new VirtualDisplay(DisplayWidth, DisplayHeight);
         using var game = new GameProcess(display);
-        var closeNotices = LeaveSignedIn(game.DataFolder);
+        var closeNotices = Steps.LeaveSignedIn(game.DataFolder);
         game.Start().WaitUntil(() => game.Log.Contains("登录成功"));
         Thread.Sleep(Settling / 5);
         var withNotices = display.Colours(MiddleRow);
@@ -45,15 +45,5 @@ static class RealWindow
         var before = game.ProcessorTime;
         Thread.Sleep(Rest);
         return 100 * (game.ProcessorTime - before) / Rest;
-    }
-
-    /// <summary>Fills a data folder as a returning player's, and tells where the button that closes the notices is.</summary>
-    static Vector2 LeaveSignedIn(string dataFolder)
-    {
-        using var world = new TestWorld(server => server with { DataFolder = dataFolder, Time = TimeProvider.System });
-        var player = world.NewPlayer();
-        Steps.Equip(player);
-        using var game = new TestGame(world, device: dataFolder).SignIn(player);
-        return game.Restart().WaitFor(PanelType.Announcement).Find("Bg/Button").Bounds.Center;
     }
 }

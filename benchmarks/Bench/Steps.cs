@@ -5,6 +5,19 @@ static class Steps
 {
     public static void Equip(TestPlayer player) => player.Wears(pieces: 30);
 
+    /// <summary>The server as the executable runs it: in the player's data folder, and on the real clock.</summary>
+    public static TestWorld WorldIn(string dataFolder) => new(server => server with { DataFolder = dataFolder, Time = TimeProvider.System });
+
+    /// <summary>Fills a data folder as a returning player's, and tells where the button that closes the notices is.</summary>
+    public static Vector2 LeaveSignedIn(string dataFolder)
+    {
+        using var world = WorldIn(dataFolder);
+        var player = world.NewPlayer();
+        Equip(player);
+        using var game = new TestGame(world, device: dataFolder).SignIn(player);
+        return game.Restart().WaitFor(PanelType.Announcement).Find("Bg/Button").Bounds.Center;
+    }
+
     /// <summary>From the main screen into the replay of a sweep. The server is first made to forget the day's earlier ones.</summary>
     public static void BeginSweep(this TestGame game)
     {

@@ -13,7 +13,7 @@ static class FrameLoop
         Frame(stage, window, 0);
 
         // Whatever the first frame did not need is loaded behind it.
-        var reading = Task.Run(stage.Content.ReadAll);
+        var reading = stage.Preload(GameSetup.HeavyScreens);
         using var audio = new AudioOutput(stage.Mixer);
 
         for (var last = Stopwatch.GetTimestamp(); !stage.QuitRequested;)

@@ -65,6 +65,18 @@ public sealed class Stage : IDisposable
         Root.Arrange();
     }
 
+    /// <summary>Reads all content and compiles all code while frames go on, so that no screen has to when it first opens.</summary>
+    /// <param name="heavyScreens">Blueprints with so many pictures that these too are made beforehand.</param>
+    public async Task Preload(string[] heavyScreens)
+    {
+        await Task.WhenAll(Task.Run(Content.ReadAll), Task.Run(() => Precompiler.Compile([typeof(Stage).Assembly, .. Options.Code])));
+        foreach (var screen in heavyScreens)
+        {
+            Renderer.Rehearse(Content.Blueprint(screen));
+            await Task.Yield();
+        }
+    }
+
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

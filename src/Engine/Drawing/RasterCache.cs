@@ -1,72 +1,70 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
+using System.Collections.Concurrent;
 
 namespace Tovel.Engine;
 
 /// <summary>Rasterises each drawable once for its size on screen, and forgets the longest unused when memory adds up.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int ScreensKept = 12, BandHeight = 120;
+    const int ScreensKept = 12;
 
-    readonly Dictionary<RasterKey, (SKImage Image, long Used)> rasters = [];
-    long uses, pixelsSinceTrim;
+    readonly ConcurrentDictionary<RasterKey, Raster> rasters = [];
+    readonly HashSet<RasterKey> missing = [];
+    long frames, pixelsSinceTrim;
 
     public long Bytes => rasters.Keys.Sum(Pixels) * sizeof(uint);
 
-    public SKImage Get(in RasterKey key, float density)
+    public Raster this[RasterKey key] => rasters[key];
+
+    /// <summary>Makes the rasters that a frame lacks, side by side: a new screen brings a hundred at once.</summary>
+    public void Prepare(List<Stamp> onScreen, float density)
     {
-        if (!rasters.TryGetValue(key, out var raster))
+        frames++;
+        foreach (var stamp in onScreen)
         {
-            raster.Image = Rasterise(key, density);
-            pixelsSinceTrim += Pixels(key);
+            if (rasters.TryGetValue(stamp.Raster, out var raster))
+                raster.Used = frames;
+            else if (stamp.Raster.Drawable is not null)
+                missing.Add(stamp.Raster);
         }
-        rasters[key] = (raster.Image, ++uses);
-        return raster.Image;
+        if (missing.Count > 0)
+            RasteriseMissing(density);
     }
 
-    public void Trim(List<Stamp> onScreen, long screenPixels)
+    public void Trim(long screenPixels)
     {
         if (pixelsSinceTrim > screenPixels)
-            Forget(onScreen, ScreensKept * screenPixels);
+            Forget(ScreensKept * screenPixels);
     }
 
-    public void Dispose() => Forget([], 0);
-
-    public void Forget(List<Stamp> onScreen, long room)
+    /// <summary>Keeps what is on the screen, and of the rest as many pixels as there is room for.</summary>
+    public void Forget(long room)
     {
         pixelsSinceTrim = 0;
-        var shown = onScreen.Select(stamp => stamp.Raster).ToHashSet();
-        foreach (var (key, raster) in rasters.OrderByDescending(entry => entry.Value.Used).ToArray())
+        foreach (var (key, raster) in rasters.OrderByDescending(entry => entry.Value.Used))
         {
-            if (shown.Contains(key) || (key.Drawable is not TextBlock { IsRetired: true } && (room -= Pixels(key)) > 0))
+            if (raster.Used == frames || (key.Drawable is not TextBlock { IsRetired: true } && (room -= Pixels(key)) > 0))
                 continue;
-            raster.Image.Dispose();
-            rasters.Remove(key);
+            raster.Dispose();
+            rasters.Remove(key, out _);
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+        rasters.Clear();
     }
 
     static long Pixels(RasterKey key) => (long)key.Size.Width * key.Size.Height;
 
-    static SKImage Rasterise(RasterKey key, float density)
+    void RasteriseMissing(float density)
     {
-        var (width, height) = (key.Size.Width, key.Size.Height);
-        using var bitmap = new SKBitmap(PixelBuffer.Format(width, height));
-        var (address, stride) = (bitmap.GetPixels(), bitmap.RowBytes);
-
-        // A backdrop takes longer than a frame on one core, so a tall picture is drawn in bands, side by side.
-        var bands = Math.Max(1, Math.Min(height / BandHeight, Environment.ProcessorCount));
-        Parallel.For(0, bands, band =>
-        {
-            int top = height * band / bands, bottom = height * (band + 1) / bands;
-            using var surface = new PixelBuffer(address + top * stride, width, bottom - top, stride).OpenSurface();
-            surface.Canvas.Clear();
-            surface.Canvas.Translate(0, -top);
-            key.Drawable!.Paint(surface.Canvas, key.Size, density, key.Color);
-        });
-
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        key.Drawable!.IsOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        RasterKey[] largestFirst = [.. missing.OrderByDescending(Pixels)];
+        missing.Clear();
+        pixelsSinceTrim += largestFirst.Sum(Pixels);
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
+            key => rasters[key] = new(key, density) { Used = frames });
     }
 }

@@ -6,7 +6,6 @@ namespace Tovel.Engine;
 public sealed class Renderer : IDisposable
 {
     static readonly SKColor Surround = new(0x08, 0x15, 0x1C);
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest), Smooth = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = new();
     readonly Damage damage = new();
@@ -22,6 +21,9 @@ public sealed class Renderer : IDisposable
     SKCanvas canvas = null!;
     bool stale;
 
+    // Until it is told to look, Skia uses none of the processor's wider instructions.
+    static Renderer() => SKGraphics.Init();
+
     public Viewport Viewport { get; private set; } = new(Screen.Width, Screen.Height);
 
     internal int StampsPainted { get; private set; }
@@ -29,7 +31,7 @@ public sealed class Renderer : IDisposable
     internal long CachedBytes => rasters.Bytes;
 
     /// <summary>Frees the pixels of every picture and text that is not on the screen.</summary>
-    public void ForgetUnused() => rasters.Forget(stamps, room: 0);
+    public void ForgetUnused() => rasters.Forget(room: 0);
 
     /// <summary>Makes the next frame draw everything, for a window that has lost its pixels.</summary>
     public void Invalidate() => stale = true;
@@ -46,6 +48,7 @@ public sealed class Renderer : IDisposable
             damage.Add(new(0, 0, pixels.Width, pixels.Height));
         stale = false;
 
+        rasters.Prepare(stamps, Viewport.Density);
         changed.Clear();
         StampsPainted = 0;
         foreach (var area in damage.Areas)
@@ -53,7 +56,7 @@ public sealed class Renderer : IDisposable
             Repaint(area);
             changed.Add(new(area.Left, area.Top, area.Width, area.Height));
         }
-        rasters.Trim(stamps, (long)(Screen.Width * Screen.Height * Viewport.Density * Viewport.Density));
+        rasters.Trim((long)(Screen.Width * Screen.Height * Viewport.Density * Viewport.Density));
         return changed;
     }
 
@@ -61,6 +64,16 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         surface?.Dispose();
+    }
+
+    /// <summary>Rasterises what a blueprint will show, from a copy that is never on the stage and runs no hook.</summary>
+    internal void Rehearse(Blueprint screen)
+    {
+        var offstage = Node.CreateRoot();
+        screen.Build().Attach(offstage);
+        List<Stamp> foreseen = [];
+        new StampCollector(foreseen, Viewport).Collect(offstage);
+        rasters.Prepare(foreseen, Viewport.Density);
     }
 
     void Retarget(PixelBuffer pixels)
@@ -95,14 +108,16 @@ public sealed class Renderer : IDisposable
         var brush = stamp.Greyed ? greyPaint : paint;
         var place = stamp.Place;
         brush.Color = new SKColor(stamp.Raster.Color).WithAlpha(stamp.Alpha);
-        var image = stamp.Raster.Drawable is null ? null : rasters.Get(stamp.Raster, Viewport.Density);
+        var raster = stamp.Raster.Drawable is null ? null : rasters[stamp.Raster];
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Concat(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
-        if (image is null)
+        if (raster is null)
             canvas.DrawRect(0, 0, stamp.Raster.Size.Width, stamp.Raster.Size.Height, brush);
+        else if (stamp.IsOnWholePixels)
+            raster.Copy(canvas, brush);
         else
-            canvas.DrawImage(image, 0, 0, stamp.IsOnWholePixels ? Exact : Smooth, brush);
+            raster.Resample(canvas, brush);
         canvas.Restore();
         StampsPainted++;
     }

@@ -69,7 +69,14 @@ public sealed class Preferences
 
     public void SetNumber<T>(string key, T value) where T : INumber<T> => SetText(key, value.ToString(null, CultureInfo.InvariantCulture));
 
-    public void SetSecret(string key, string? value) => SetText(key, string.IsNullOrEmpty(value) ? "" : protector.Value.Protect(value));
+    public void SetSecret(string key, string? value)
+    {
+        // Encrypted anew, the same secret would look changed, and cost a write to the disk.
+        if (string.IsNullOrEmpty(value))
+            SetText(key, "");
+        else if (GetSecret(key) != value)
+            SetText(key, protector.Value.Protect(value));
+    }
 
     /// <summary>Forgets every value, secrets included.</summary>
     public void Clear()

@@ -5,6 +5,7 @@ public sealed partial class NakamaManagerGame
 {
     protected override void Started()
     {
+        Task.Run(RehearseSignIn);
         DeviceId = Stored.DeviceId;
         Session = LoadSession();
         var loading = UIManager.Fetch<LoadPanel>(PanelType.LoadingPanel);
@@ -19,6 +20,21 @@ public sealed partial class NakamaManagerGame
             AuthenticateDevice();
             loading.FinishAction = () => loading.NextPanel(PanelType.Login, false);
         }
+    }
+
+    /// <summary>The first answer takes longer than a frame to read, so a blank one is read while the bar fills.</summary>
+    static void RehearseSignIn()
+    {
+        var data = new LoginPanel.LoginData
+        {
+            userResource = new(),
+            userInfo = new(),
+            equipments = [new(EquipType.Weapon)],
+            playerInfo = new(),
+            clientConfig = new(),
+        };
+        var envelope = Json.Read<NetManager.BaseResponse>(Json.Write(new { code = 0, data }));
+        Json.Read<LoginPanel.LoginData>($"{envelope.data}").ToPlayer();
     }
 
     void AuthenticateDevice()
