@@ -13,7 +13,7 @@ static class FrameLoop
         Frame(stage, window, 0);
 
         // Whatever the first frame did not need is loaded behind it.
-        var reading = stage.Preload(GameSetup.HeavyScreens);
+        var preloading = stage.Preload(GameSetup.HeavyScreens);
         using var audio = new AudioOutput(stage.Mixer);
 
         for (var last = Stopwatch.GetTimestamp(); !stage.QuitRequested;)
@@ -23,8 +23,8 @@ static class FrameLoop
             var now = Stopwatch.GetTimestamp();
             Frame(stage, window, MathF.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame));
             last = now;
-            if (reading.IsFaulted)
-                reading.GetAwaiter().GetResult();
+            if (preloading.IsFaulted)
+                preloading.GetAwaiter().GetResult();
         }
     }
 

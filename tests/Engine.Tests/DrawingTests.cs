@@ -78,6 +78,25 @@ public class DrawingTests : StageTest
     }
 
     [Theory]
+    [InlineData(30, 1)]
+    [InlineData(0, 4)]
+    public void A_ragged_shape_keeps_all_its_ink_when_it_is_turned_or_enlarged(float rotation, float scale)
+    {
+        var shape = Build("""<Shade color="#000000"><Label text="丿川&#10;&#10;一" size="240 400" fontSize="80" /></Shade>""").Find("Label");
+        using var window = new Bitmap(540, 960);
+        var upright = Ink();
+
+        (shape.Rotation, shape.Scale) = (rotation, new(scale));
+        Assert.Equal(1, Ink() / (upright * scale * scale), 0.005);
+
+        double Ink()
+        {
+            Stage.Renderer.Draw(window.Pixels);
+            return window.Bytes.ToArray().Chunk(4).Sum(pixel => pixel[0]);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Markup_works_only_where_a_label_asks_for_it(bool markup)

@@ -69,7 +69,9 @@ public sealed class Stage : IDisposable
     /// <param name="heavyScreens">Blueprints with so many pictures that these too are made beforehand.</param>
     public async Task Preload(string[] heavyScreens)
     {
-        await Task.WhenAll(Task.Run(Content.ReadAll), Task.Run(() => Precompiler.Compile([typeof(Stage).Assembly, .. Options.Code])));
+        // Nothing waits for the compiler: what it has not reached is compiled when it is called.
+        _ = Task.Run(() => Precompiler.Compile([typeof(Stage).Assembly, .. Options.Code]));
+        await Task.Run(Content.ReadAll);
         foreach (var screen in heavyScreens)
         {
             Renderer.Rehearse(Content.Blueprint(screen));
