@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tovel.Bench;
 
-/// <summary>What frames are compared with: a window-sized picture, 60 icons and 60 labels, rasterised once and drawn by Skia alone.</summary>
+/// <summary>What frames are compared with: a window-sized picture, 60 icons and 60 labels, rasterised once, drawn by Skia.</summary>
 static class ReferenceFrame
 {
     const int Columns = 6, Rows = 10, IconSize = 120, Frames = 600;

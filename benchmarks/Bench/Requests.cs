@@ -5,6 +5,8 @@ static class Requests
 {
     const int Rounds = 200;
 
+    static readonly (string Rpc, object? Body)[] Calls = [("bag", null), ("smelt", null), ("ranking", null), ("sweep", new { isAd = 0 })];
+
     public static void Measure()
     {
         using var world = new TestWorld();
@@ -13,7 +15,7 @@ static class Requests
         for (var round = 0; round < Rounds; round++)
         {
             player.Has(new { dailyBaHuangTuSaoDangCount = 0, baHuangTuSaoDangRefreshTime = 0 });
-            foreach (var (rpc, body) in new (string, object?)[] { ("bag", null), ("smelt", null), ("ranking", null), ("sweep", new { isAd = 0 }) })
+            foreach (var (rpc, body) in Calls)
                 trips.Add(Figure.Milliseconds(() => player.Call(rpc, body)));
         }
         Figure.Print("rpc_p95_ms", trips.Percentile(95), "ms");

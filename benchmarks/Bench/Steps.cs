@@ -6,7 +6,8 @@ static class Steps
     public static void Equip(TestPlayer player) => player.Wears(pieces: 30);
 
     /// <summary>The server as the executable runs it: in the player's data folder, and on the real clock.</summary>
-    public static TestWorld WorldIn(string dataFolder) => new(server => server with { DataFolder = dataFolder, Time = TimeProvider.System });
+    public static TestWorld WorldIn(string dataFolder) =>
+        new(server => server with { DataFolder = dataFolder, Time = TimeProvider.System });
 
     /// <summary>Fills a data folder as a returning player's, and tells where the button that closes the notices is.</summary>
     public static Vector2 LeaveSignedIn(string dataFolder)

@@ -42,7 +42,7 @@ sealed class Raster : IDisposable
 
     public void Copy(SKCanvas canvas, SKPaint brush) => canvas.DrawImage(image, 0, 0, Exact, brush);
 
-    /// <summary>Resampling costs as much for a clear pixel as for any other, and half of a limb's rectangle is clear.</summary>
+    /// <summary>Draws only within the silhouette: a clear pixel costs as much to resample as any other.</summary>
     public void Resample(SKCanvas canvas, SKPaint brush)
     {
         brush.Shader = texture ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
