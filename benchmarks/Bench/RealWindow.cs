@@ -7,6 +7,7 @@ static class RealWindow
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(5), Rest = TimeSpan.FromSeconds(15);
     static readonly PixelArea MiddleRow = new(0, DisplayHeight / 2, DisplayWidth, 1);
+    static readonly PixelArea Middle = new(DisplayWidth / 2, DisplayHeight / 2, 20, 20);
 
     public static void Measure()
     {
@@ -37,9 +38,9 @@ static class RealWindow
         var closeNotices = Steps.LeaveSignedIn(game.DataFolder);
         game.Start().WaitUntil(() => game.Log.Contains("登录成功"));
         Thread.Sleep(Settling / 5);
-        var withNotices = display.Colours(MiddleRow);
+        var notices = display.Capture(Middle);
         display.Click(closeNotices);
-        game.WaitUntil(() => display.Colours(MiddleRow) != withNotices);
+        game.WaitUntil(() => !display.Capture(Middle).SequenceEqual(notices));
         Thread.Sleep(Settling);
 
         var before = game.ProcessorTime;

@@ -16,7 +16,9 @@ static class Steps
         var player = world.NewPlayer();
         Equip(player);
         using var game = new TestGame(world, device: dataFolder).SignIn(player);
-        return game.Restart().WaitFor(PanelType.Announcement).Find("Bg/Button").Bounds.Center;
+        var notices = game.Restart().WaitFor(PanelType.Announcement);
+        game.Run(1);
+        return notices.Find("Bg/Button").Bounds.Center;
     }
 
     /// <summary>From the main screen into the replay of a sweep. The server is first made to forget the day's earlier ones.</summary>
