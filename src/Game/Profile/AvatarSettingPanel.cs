@@ -17,6 +17,10 @@ public sealed class AvatarSettingPanel : BasePanel
         NakamaManagerGame.Instance.EndSignIn();
         UIManager.Instance.HideMainScene();
         UIManager.Instance.GetPanel(PanelType.Login, true);
+
+        // A replay that was cut short never comes to the result screen, which would have ended its music.
+        if (AudioManager.Instance.IsPlaying(AudioBgmResType.BattleMusic))
+            AudioManager.Instance.PlayAudio(AudioBgmResType.Bgm1);
     }
 
     protected override void InitComponent()

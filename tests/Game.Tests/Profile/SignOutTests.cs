@@ -67,12 +67,14 @@ public class SignOutTests
         game.Tap("购买");
         friend.Gifts(first.Id, 1);
         game.Await(() => game.Stage.Root.SearchAll<ScrollBarTip>().Any());
+        Battle.Fight.Replay(BaHuangTuGame, Battle.Fight.ByPlayer(1, 9, 9));
         RewardBox.Show(null, "玄铁", 1);
         MessageBox.Show("仙玉不足", () => UIManager.Instance.GetPanel(PanelType.MainPanel, false));
 
         signOut();
         game.Await(() => game.IsShown(Login));
         Assert.Equal(TestGame.Texts(game.Panel(Login)), TestGame.Texts(UIManager.Instance.Node));
+        Assert.True(AudioManager.Instance.IsPlaying(AudioBgmResType.Bgm1));
         purchase();
         friend.Gifts(first.Id, 1);
         game.Run(10);

@@ -129,7 +129,7 @@ sealed partial class Round : IDisposable
         if (isServerDown)
             ToggleServer();
         weather.IsCalm = true;
-        weather.Pass(60);
+        weather.Pass(Weather.LongestDelay);
         Frame(0);
         wayHome.Walk();
         if (wayHome.IsAtMain)

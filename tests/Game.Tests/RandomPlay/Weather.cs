@@ -5,6 +5,8 @@ namespace Tovel.Game.Tests.RandomPlay;
 /// <summary>What the network does to the answers. Some are always late, and so overtaken; in a rough round some are spoilt.</summary>
 sealed class Weather(TestGame game, bool isRough, Diary diary, Reach reach)
 {
+    public const double LongestDelay = 14;
+
     readonly ConcurrentDictionary<string, int> calls = new();
     readonly List<Late> late = [];
     double now;
@@ -26,7 +28,7 @@ sealed class Weather(TestGame game, bool isRough, Diary diary, Reach reach)
         if (isRough && dice.OneIn(isRpc ? 2 : 6))
             diary.Write($"  {exchange.Name} is spoilt: {Mangler.Spoil(exchange, dice)}");
         if (dice.OneIn(2))
-            Delay(exchange, isRpc, dice.Pick(0.05, 0.2, 0.5, 1, 1, 3, 6, 14));
+            Delay(exchange, isRpc, dice.Pick(0.05, 0.2, 0.5, 1, 1, 3, 6, LongestDelay));
     }
 
     /// <summary>Lets through the answers whose time has come, one by one.</summary>
@@ -56,6 +58,9 @@ sealed class Weather(TestGame game, bool isRough, Diary diary, Reach reach)
     {
         lock (late)
         {
+            // The calm may have begun, and let all the others through, since this answer came in.
+            if (IsCalm)
+                return;
             late.Add(new(exchange.Name, isRpc, now + seconds, new()));
             exchange.Gate = late[^1].Gate.Task;
             CountWaiting();

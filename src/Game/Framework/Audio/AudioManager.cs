@@ -43,6 +43,8 @@ public sealed class AudioManager : BaseMonoSingletonManager<AudioManager>
         audioSource.Play();
     }
 
+    public bool IsPlaying(AudioBgmResType audioResType) => audioSource.Sound == GetAudioClip(audioResType);
+
     /// <param name="time">Seconds until the speaker goes back to the pool, cutting off what is left of the sound.</param>
     public void PlayAudio(AudioClipResType audioResType, float time) => PlayAudio(GetAudioClip(audioResType), time);
 
