@@ -5,7 +5,7 @@ namespace Tovel.Game.Tests.RandomPlay;
 /// <summary>
 /// For a long run, or to repeat a failure: <c>RANDOM_PLAY=seed,actions ./test --filter RandomPlay -l "console;verbosity=detailed"</c>.
 /// The actions are played in rounds, each in a new world and with the next seed. A round with an odd seed is rough.
-/// Gifts and sockets keep real time, so a seed may need a few tries to take the same course.
+/// The sockets are real, and calls that overlap race: a seed may need a few tries to take the same course.
 /// </summary>
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {

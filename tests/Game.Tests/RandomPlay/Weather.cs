@@ -22,7 +22,7 @@ sealed class Weather(TestGame game, bool isRough, Diary diary, Reach reach)
         if (IsCalm)
             return;
 
-        // Dice for each call, so that a seed means the same whichever thread comes first.
+        // Dice of its own for each call, as calls of other names may come before or after it.
         var call = calls.AddOrUpdate(exchange.Name, 1, (_, before) => before + 1);
         var dice = new Random(exchange.Name.Aggregate(game.Seed * 7919 + call, (hash, letter) => hash * 31 + letter));
         if (isRough && dice.OneIn(isRpc ? 2 : 6))
