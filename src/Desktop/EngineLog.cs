@@ -11,7 +11,8 @@ sealed class EngineLog : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new(new FileStream(Path.Combine(folder, name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            var stream = new FileStream(Path.Combine(folder, name), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            file = new(stream) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

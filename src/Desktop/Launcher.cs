@@ -28,8 +28,9 @@ static class Launcher
 
     static void Play(CommandLine options, LaunchSettings settings, Stage stage, Window window)
     {
-        if (!stage.Content.Names("scenes").Contains(options.Scene))
-            throw new UsageException($"There is no scene '{options.Scene}'; there are: {string.Join(", ", stage.Content.Names("scenes"))}.");
+        var scenes = stage.Content.Names("scenes").ToList();
+        if (!scenes.Contains(options.Scene))
+            throw new UsageException($"There is no scene '{options.Scene}'; there are: {string.Join(", ", scenes)}.");
         if (settings.serverUrl != "")
             LaunchSettings.ParseServerUrl(settings.serverUrl);
 

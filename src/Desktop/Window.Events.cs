@@ -70,5 +70,6 @@ public sealed unsafe partial class Window
         };
     }
 
-    Vector2 ToScreen(Stage stage, float x, float y) => stage.Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    Vector2 ToScreen(Stage stage, float x, float y) =>
+        stage.Renderer.Viewport.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 }

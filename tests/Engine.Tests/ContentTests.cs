@@ -26,8 +26,12 @@ public class ContentTests : StageTest
     [Fact]
     public void A_template_takes_parameters_overrides_children_and_styles()
     {
-        Write("settings/theme.xml", """<Theme><Color name="hot" value="#ff0000" /><Style name="loud" color="hot" fontSize="50" /></Theme>""");
-        Write("templates/Sign.xml", """<Template text="?"><Node size="100"><Label style="loud" fontSize="60" text="{text}!" /></Node></Template>""");
+        Write("settings/theme.xml", """
+            <Theme><Color name="hot" value="#ff0000" /><Style name="loud" color="hot" fontSize="50" /></Theme>
+            """);
+        Write("templates/Sign.xml", """
+            <Template text="?"><Node size="100"><Label style="loud" fontSize="60" text="{text}!" /></Node></Template>
+            """);
         Write("templates/WideSign.xml", """<Sign size="300 100" />""");
 
         var sign = Build("""<WideSign name="mine" text="青"><Node name="extra" /></WideSign>""");
@@ -43,7 +47,7 @@ public class ContentTests : StageTest
     [InlineData("""size="100 40" anchor="top-right" at="-10 -20" """, 970, 1860, 1070, 1900)]
     [InlineData("""size="*-80 100" anchor="bottom" """, 40, 0, 1040, 100)]
     [InlineData("""inset="1 2 3 4" pivot="top" """, 1, 4, 1077, 1918)]
-    public void Placement_gives_the_rectangle_and_a_new_pivot_keeps_the_position(string place, float left, float bottom, float right, float top)
+    public void Placement_gives_the_rectangle_and_a_new_pivot_keeps_the_position(string place, int left, int bottom, int right, int top)
     {
         var node = Build($"<Node {place} />");
         Assert.Equal(new Rect(new(left, bottom), new(right, top)), node.Bounds);

@@ -44,7 +44,9 @@ public class LifeCycleTests : StageTest
     [Fact]
     public void A_hook_may_hide_its_own_node_or_throw_and_the_frame_goes_on()
     {
-        var root = Build("""<Node><Probe name="shy" active="false"><Probe name="child" /></Probe><Probe name="bad" /><Probe name="good" /></Node>""");
+        var root = Build("""
+            <Node><Probe name="shy" active="false"><Probe name="child" /></Probe><Probe name="bad" /><Probe name="good" /></Node>
+            """);
         var (shy, updates) = (root.Find("shy"), 0);
         shy.Get<Probe>().Then = hook => shy.Active &= hook != "Shown";
         root.Find<Probe>("bad").Then = hook => _ = hook == "Update" ? throw new InvalidOperationException("boom") : 0;

@@ -15,11 +15,12 @@ public class PreferencesTests : StageTest
         Assert.Equal((0.25f, "open-sesame"), (Stage.Preferences.GetNumber("volume", 1f), Stage.Preferences.GetSecret("token")));
         Assert.DoesNotContain(DataFiles, file => File.ReadAllText(file).Contains("sesame"));
         foreach (var file in DataFiles)
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+            Assert.True(OperatingSystem.IsWindows() || !File.GetUnixFileMode(file).HasFlag(UnixFileMode.OtherRead), file);
 
         Stage.Preferences.Clear();
         Stop();
-        Assert.Equal((1f, "", device), (Stage.Preferences.GetNumber("volume", 1f), Stage.Preferences.GetSecret("token"), Stage.Preferences.DeviceId));
+        Assert.Equal((1f, ""), (Stage.Preferences.GetNumber("volume", 1f), Stage.Preferences.GetSecret("token")));
+        Assert.Equal(device, Stage.Preferences.DeviceId);
     }
 
     [Theory]

@@ -11,7 +11,9 @@ public abstract class StageTest : IDisposable
 
     protected StageTest()
     {
-        Write("art/red.svg", """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="red"/></svg>""");
+        Write("art/red.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><rect width="10" height="10" fill="red"/></svg>
+            """);
         Log.Written += Logged.Add;
     }
 

@@ -4,7 +4,7 @@ namespace Tovel.Engine.Tests;
 
 public class SynthesisTests
 {
-    private const int Rate = Synthesizer.SampleRate;
+    const int Rate = Synthesizer.SampleRate;
 
     public static TheoryData<string> Music => [.. Shipped("music")];
 
@@ -124,26 +124,26 @@ public class SynthesisTests
         Assert.InRange((double)samples.Index().MaxBy(sample => Math.Abs(sample.Item)).Index / Rate, burst, burst + 0.15);
     }
 
-    private static short[] Render(string text) => Synthesizer.Render(Score.Parse(text, "a.score"));
+    static short[] Render(string text) => Synthesizer.Render(Score.Parse(text, "a.score"));
 
-    private static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / 32768.0));
+    static double Peak(short[] samples) => samples.Max(sample => Math.Abs(sample / 32768.0));
 
-    private static double Dot(short[] a, short[] b) => a.Zip(b, (x, y) => (double)x * y).Sum();
+    static double Dot(short[] a, short[] b) => a.Zip(b, (x, y) => (double)x * y).Sum();
 
     /// <summary>How strongly one frequency sounds in the samples.</summary>
-    private static double Strength(short[] samples, double hertz)
+    static double Strength(short[] samples, double hertz)
     {
         var turn = Complex.FromPolarCoordinates(1, Math.Tau * hertz / Rate);
         return samples.Aggregate(Complex.Zero, (sum, sample) => sum * turn + sample).Magnitude;
     }
 
-    private static IEnumerable<string> Shipped(string kind) =>
+    static IEnumerable<string> Shipped(string kind) =>
         Directory.GetFiles(Folder(kind), "*.score").Select(file => Path.GetFileNameWithoutExtension(file));
 
-    private static Score Load(string kind, string name) =>
+    static Score Load(string kind, string name) =>
         Score.Parse(File.ReadAllText(Path.Combine(Folder(kind), name + ".score")), name);
 
-    private static string Folder(string kind)
+    static string Folder(string kind)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Tovel.slnx")))

@@ -27,7 +27,8 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
     public GameProcess StartProgram(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (display?.Name, null, Folder);
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display?.Name, null);
+        start.Environment["XDG_RUNTIME_DIR"] = Folder;
         foreach (var (name, value) in Environment)
             start.Environment[name] = value;
         if (Log != "")
@@ -45,8 +46,10 @@ public sealed class GameProcess(VirtualDisplay? display = null) : IDisposable
     {
         for (var began = Stopwatch.GetTimestamp(); !done(); Thread.Sleep(PollInterval))
         {
-            if (process!.HasExited || Stopwatch.GetElapsedTime(began) > Patience)
-                throw new PlayException($"Waited in vain for {what}.\n{(process.HasExited ? process.StandardError.ReadToEnd() : "")}\n{Log}");
+            if (process!.HasExited)
+                throw new PlayException($"The game exited before {what}.\n{process.StandardError.ReadToEnd()}\n{Log}");
+            if (Stopwatch.GetElapsedTime(began) > Patience)
+                throw new PlayException($"Waited in vain for {what}.\n{Log}");
         }
     }
 

@@ -55,7 +55,7 @@ public sealed class Proxy : IDisposable
             meddle(exchange);
     };
 
-    /// <summary>Holds back the answers to calls of that name, which the server still carries out, until the returned action is run.</summary>
+    /// <summary>Holds back the answers to calls of that name until the returned action is run. The server still acts.</summary>
     public Action Hold(string name)
     {
         var gate = new TaskCompletionSource();
@@ -77,7 +77,8 @@ public sealed class Proxy : IDisposable
         var exchange = new Exchange(Path.GetFileName(path), path.StartsWith("/v2/rpc/") ? JsonSerializer.Deserialize<string>(body)! : body);
         exchanges.Enqueue(exchange);
 
-        using var request = new HttpRequestMessage(new(context.Request.Method), new Uri(server(), context.Request.GetEncodedPathAndQuery()));
+        var address = new Uri(server(), context.Request.GetEncodedPathAndQuery());
+        using var request = new HttpRequestMessage(new(context.Request.Method), address);
         request.Headers.TryAddWithoutValidation("Authorization", context.Request.Headers.Authorization.ToString());
         request.Content = new StringContent(body);
         try
@@ -94,7 +95,8 @@ public sealed class Proxy : IDisposable
         if ((exchange.Gate ?? gates.GetValueOrDefault(exchange.Name)) is { IsCompleted: false } gate)
         {
             Interlocked.Increment(ref held);
-            await gate.WaitAsync(closing.Token).ContinueWith(_ => Interlocked.Decrement(ref held), TaskContinuationOptions.ExecuteSynchronously);
+            await gate.WaitAsync(closing.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            Interlocked.Decrement(ref held);
         }
         if (exchange.Status == 0)
         {

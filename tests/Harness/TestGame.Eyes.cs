@@ -15,7 +15,8 @@ public sealed partial class TestGame
 
     public bool IsShown(PanelType panel) => UIManager.Instance.Panels.GetValueOrDefault(panel) is { IsShown: true };
 
-    public Node Panel(PanelType panel) => IsShown(panel) ? UIManager.Instance.Panels[panel] : throw Failure($"The {panel} screen is not shown.");
+    public Node Panel(PanelType panel) =>
+        IsShown(panel) ? UIManager.Instance.Panels[panel] : throw Failure($"The {panel} screen is not shown.");
 
     /// <summary>The text of the first label at a path, or inside it.</summary>
     public string Text(PanelType panel, string path) => Panel(panel).Find(path).Search<Label>().Text;

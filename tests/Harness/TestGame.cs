@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tovel.Harness;
 
@@ -109,7 +110,7 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Runs frames until something holds, for at most so many seconds of game time.</summary>
-    public void RunUntil(Func<bool> done, float seconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void RunUntil(Func<bool> done, float seconds = 60, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var waited = 0f; !done(); waited += FrameSeconds)
         {
@@ -120,7 +121,7 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Waits for another thread or process, with frames in which no game time passes.</summary>
-    public void Await(Func<bool> done, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    public void Await(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < Patience; Thread.Sleep(1))
         {
@@ -187,5 +188,6 @@ public sealed partial class TestGame : IDisposable
     string UnexpectedErrors() =>
         string.Join('\n', log.Where(entry => entry.Level >= LogLevel.Error && !expectedErrors.Exists(entry.Text.Contains)).Take(5));
 
-    PlayException Failure(string what) => new($"{what} Shown: {string.Join(", ", ShownPanels)}. Message box: {Message}\n{UnexpectedErrors()}");
+    PlayException Failure(string what) =>
+        new($"{what} Shown: {string.Join(", ", ShownPanels)}. Message box: {Message}\n{UnexpectedErrors()}");
 }

@@ -4,7 +4,7 @@ using Nakama;
 
 namespace Tovel.Harness;
 
-/// <summary>A player who speaks to the server directly: to arrange an account, to be the other party, or to ask what the server holds.</summary>
+/// <summary>A player who speaks to the server directly: to arrange an account, be the other party or see what it holds.</summary>
 public sealed class TestPlayer
 {
     public const string Password = "qinglu2468";

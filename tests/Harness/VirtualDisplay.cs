@@ -82,7 +82,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
-        Run("kill", $"{xvfb.Id}");
+        Run("sh", "-c", $"kill {xvfb.Id}");
         xvfb.WaitForExit();
         xvfb.Dispose();
         Directory.Delete(folder, recursive: true);

@@ -88,7 +88,9 @@ sealed class Binder(ContentLibrary content)
     static object Refer(Node node, string path, Type type, Element element)
     {
         var target = node.TryFind(path) ?? throw element.Fault($"unknown node '{path}'");
-        return type == typeof(Node) ? target : target.Components.Find(type.IsInstanceOfType) ?? throw element.Fault($"'{path}' has no {type.Name}");
+        if (type == typeof(Node))
+            return target;
+        return target.Components.Find(type.IsInstanceOfType) ?? throw element.Fault($"'{path}' has no {type.Name}");
     }
 
     static Type? ItemType(Type type) =>

@@ -41,19 +41,23 @@ public sealed class ContentLibrary : IDisposable
     /// <summary>Reads and checks every file, so that no screen waits for its own and a broken one is found at once.</summary>
     public void ReadAll()
     {
-        IEnumerable<Action> Each(string subfolder, Action<string> read) => Names(subfolder).Select<string, Action>(name => () => read(name));
+        ReadEach("tables", name => Asset($"tables/{name}", null));
+        ReadEach("settings", name =>
+        {
+            if ($"settings/{name}" != Theme.File)
+                Asset($"settings/{name}", null);
+        });
+        ReadEach("animations", name => Animation(name, null));
+        foreach (var kind in new[] { "scenes", "screens", "templates" })
+            ReadEach(kind, name => Blueprint($"{kind}/{name}").Read());
+        ReadEach("sound", name => _ = Sound(name, null).Score);
+        ReadEach("art", name => _ = Sprite(name).Size);
 
-        IEnumerable<Action> steps =
-        [
-            .. Each("tables", name => Asset($"tables/{name}", null)),
-            .. Each("settings", name => _ = $"settings/{name}" == Theme.File ? null : Asset($"settings/{name}", null)),
-            .. Each("animations", name => Animation(name, null)),
-            .. new[] { "scenes", "screens", "templates" }.SelectMany(kind => Each(kind, name => Blueprint($"{kind}/{name}").Read())),
-            .. Each("sound", name => _ = Sound(name, null).Score),
-            .. Each("art", name => _ = Sprite(name).Size),
-        ];
-        foreach (var step in steps.TakeWhile(_ => !closing.IsCancellationRequested))
-            step();
+        void ReadEach(string subfolder, Action<string> read)
+        {
+            foreach (var name in Names(subfolder).TakeWhile(_ => !closing.IsCancellationRequested))
+                read(name);
+        }
     }
 
     public void Dispose() => closing.Cancel();
@@ -64,7 +68,8 @@ public sealed class ContentLibrary : IDisposable
     internal Sound Sound(string name, Element? user) =>
         Load<Sound>($"sound/{name}.score", user, file => new(name, () => Score.Parse(File.ReadAllText(Path.Combine(folder, file)), file)));
 
-    internal Blueprint Blueprint(string name, Element? user) => Load<Blueprint>($"{name}.xml", user, file => new(name, () => new(Xml(file), this)));
+    internal Blueprint Blueprint(string name, Element? user) =>
+        Load<Blueprint>($"{name}.xml", user, file => new(name, () => new(Xml(file), this)));
 
     internal Animation Animation(string name, Element? user) => Load<Animation>($"animations/{name}.xml", user, file => new(Xml(file)));
 

@@ -31,15 +31,15 @@ sealed record Element(string File, int Line, string Tag, Dictionary<string, stri
 
     public static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Reads a value that needs nothing but its text: a number, a flag, a name, a pair, or a type with its own <c>Parse</c>.</summary>
+    /// <summary>Reads a value that needs only its text: a number, a flag, a name, a pair, or a type with a <c>Parse</c>.</summary>
     public object Plain(string text, Type type)
     {
         try
         {
             if (type.IsEnum)
-                return Enum.Parse(type, text, ignoreCase: true) is var member && Enum.IsDefined(type, member) ? member : throw new FormatException();
+                return Member(text, type);
             if (type == typeof(Vector2))
-                return Numbers(text) switch { [var both] => new Vector2(both), [var x, var y] => new Vector2(x, y), _ => throw new FormatException() };
+                return Pair(text);
             if (typeof(IConvertible).IsAssignableFrom(type))
                 return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
             var parse = type.GetMethod("Parse", [typeof(string), typeof(IFormatProvider)]) ?? throw new FormatException();
@@ -62,6 +62,19 @@ sealed record Element(string File, int Line, string Tag, Dictionary<string, stri
         if (Children.Find(child => !tags.Contains(child.Tag)) is { } unknown)
             throw unknown.Fault($"<{Tag}> cannot hold <{unknown.Tag}>");
     }
+
+    static object Member(string name, Type type)
+    {
+        var member = Enum.Parse(type, name, ignoreCase: true);
+        return Enum.IsDefined(type, member) ? member : throw new FormatException();
+    }
+
+    Vector2 Pair(string text) => Numbers(text) switch
+    {
+        [var both] => new(both),
+        [var x, var y] => new(x, y),
+        _ => throw new FormatException(),
+    };
 
     static Element From(XElement xml, string file) => new(
         file, ((IXmlLineInfo)xml).LineNumber, xml.Name.LocalName,

@@ -16,7 +16,8 @@ sealed class NodePlan
         element = content.Theme.Styled(Template.Expand(element, content));
         placement = new(element);
 
-        var own = element with { Attributes = element.Attributes.Where(entry => !Placement.Attributes.Contains(entry.Key)).ToDictionary(), Children = [] };
+        var members = element.Attributes.Where(entry => !Placement.Attributes.Contains(entry.Key)).ToDictionary();
+        var own = element with { Attributes = members, Children = [] };
         if (element.Tag == "Node")
             own.AllowAttributes();
         else

@@ -80,6 +80,10 @@ sealed class Placement
         }
     }
 
-    static Vector2? Point(Element element, string attribute) =>
-        element[attribute] is not { } text ? null : Points.TryGetValue(text, out var point) ? point : element.Value(attribute, Vector2.Zero);
+    static Vector2? Point(Element element, string attribute) => element[attribute] switch
+    {
+        null => null,
+        var name when Points.TryGetValue(name, out var point) => point,
+        _ => element.Value(attribute, Vector2.Zero),
+    };
 }

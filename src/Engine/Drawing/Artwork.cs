@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace Tovel.Engine;
 
-/// <summary>An SVG file as drawing commands. <c>data-slice="left top right bottom"</c> on its root marks margins that never stretch.</summary>
+/// <summary>An SVG file as drawing commands. <c>data-slice</c> on its root gives the margins that never stretch.</summary>
 sealed record Artwork(SKPicture Picture, Vector2 Size, Margins Slice)
 {
     // Parsing is slow and its result never changes, so it outlives the stage that asked for it.

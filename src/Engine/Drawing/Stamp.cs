@@ -11,5 +11,6 @@ readonly record struct Stamp(Graphic Owner, RasterKey Raster, Matrix3x2 Place, S
     public bool IsOnWholePixels =>
         Place is { M11: 1, M12: 0, M21: 0, M22: 1 } && Place.Translation == Vector2.Round(Place.Translation);
 
-    public bool Hides(SKRectI area) => Alpha == 255 && Raster.Drawable is null or { IsOpaque: true } && IsOnWholePixels && Bounds.Contains(area);
+    public bool Hides(SKRectI area) =>
+        Alpha == 255 && Raster.Drawable is null or { IsOpaque: true } && IsOnWholePixels && Bounds.Contains(area);
 }

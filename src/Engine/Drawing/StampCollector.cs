@@ -53,7 +53,8 @@ readonly struct StampCollector(List<Stamp> stamps, Viewport viewport)
             place = Matrix3x2.CreateTranslation(Vector2.Round(place.Translation));
 
         var covered = new Rect(Vector2.Zero, size with { X = size.X * fill }).Transformed(place);
-        var bounds = SKRectI.Intersect(clip, SKRectI.Ceiling(new(covered.Min.X, covered.Min.Y, covered.Max.X, covered.Max.Y), outwards: true));
+        var touched = SKRectI.Ceiling(new(covered.Min.X, covered.Min.Y, covered.Max.X, covered.Max.Y), outwards: true);
+        var bounds = SKRectI.Intersect(clip, touched);
         if (bounds.Width <= 0 || bounds.Height <= 0)
             return;
 

@@ -132,6 +132,8 @@ public sealed class Input
             if (HitTest(node.Children[i], point) is { } hit)
                 return hit;
         }
-        return inside && node.Components.Exists(part => part is { Enabled: true } and (Graphic or IPointerHandler or IDragHandler)) ? node : null;
+        return inside && node.Components.Exists(StopsPointer) ? node : null;
     }
+
+    static bool StopsPointer(Component component) => component is { Enabled: true } and (Graphic or IPointerHandler or IDragHandler);
 }

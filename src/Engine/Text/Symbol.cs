@@ -17,9 +17,11 @@ readonly partial record struct Symbol(int Index, Rune Rune, Sprite? Sprite, Colo
     bool IsWordPart => Rune.IsAscii && Rune.IsLetterOrDigit(Rune);
 
     public bool MayWrapAfter(Symbol previous) =>
-        !(IsWordPart && previous.IsWordPart) && !NeverStartsLine.Contains((char)Rune.Value) && !NeverEndsLine.Contains((char)previous.Rune.Value);
+        !(IsWordPart && previous.IsWordPart)
+        && !NeverStartsLine.Contains((char)Rune.Value)
+        && !NeverEndsLine.Contains((char)previous.Rune.Value);
 
-    /// <summary>Splits a text. Markup knows <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;sprite="set" name="x"&gt;</c>; other tags are text.</summary>
+    /// <summary>Splits a text. Markup knows the tags <c>color</c> and <c>sprite</c>; any other is text.</summary>
     public static List<Symbol> Split(string text, bool markup)
     {
         var symbols = new List<Symbol>(text.Length);
@@ -29,7 +31,7 @@ readonly partial record struct Symbol(int Index, Rune Rune, Sprite? Sprite, Colo
             if (markup && text[index] == '<' && Tag().Match(text, index) is { Success: true } tag)
             {
                 if (tag.Groups["set"].Success)
-                    symbols.Add(new(index, default, Stage.Current.Content.InlineSprite(tag.Groups["set"].Value, tag.Groups["name"].Value), null));
+                    symbols.Add(new(index, default, ReadSprite(tag), null));
                 else if (tag.Groups["color"].Success)
                     colors.Push(ReadColor(tag.Groups["color"].Value));
                 else if (colors.Count > 1)
@@ -48,8 +50,14 @@ readonly partial record struct Symbol(int Index, Rune Rune, Sprite? Sprite, Colo
     static bool IsInvisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format || rune.Value is >= 0xFE00 and <= 0xFE0F;
 
-    static Color? ReadColor(string text) =>
-        Engine.Color.TryParse(text, out var color) ? color : text.Equals("red", StringComparison.OrdinalIgnoreCase) ? Engine.Color.Red : null;
+    static Sprite? ReadSprite(Match tag) => Stage.Current.Content.InlineSprite(tag.Groups["set"].Value, tag.Groups["name"].Value);
+
+    static Color? ReadColor(string text)
+    {
+        if (Engine.Color.TryParse(text, out var color))
+            return color;
+        return text.Equals("red", StringComparison.OrdinalIgnoreCase) ? Engine.Color.Red : null;
+    }
 
     [GeneratedRegex("""\G<(?:color=(?<color>#?\w+)|/color|sprite="(?<set>\w+)" name="(?<name>[^"]+)")>""", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();

@@ -77,7 +77,8 @@ sealed class TextBlock : Drawable
         using var font = Fonts.Open(SKTypeface.Default, FontSize);
         foreach (var (symbol, at) in placed)
         {
-            if (symbol.Sprite is not null || canvas.QuickReject(SKRect.Create(at.X - FontSize, at.Y - FontSize, 3 * FontSize, 2 * FontSize)))
+            var reach = SKRect.Create(at.X - FontSize, at.Y - FontSize, 3 * FontSize, 2 * FontSize);
+            if (symbol.Sprite is not null || canvas.QuickReject(reach))
                 continue;
             (var text, font.Typeface, _) = Fonts.Glyph(symbol.Rune);
             paint.Color = colorOf(symbol);

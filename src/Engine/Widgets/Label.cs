@@ -11,7 +11,6 @@ public sealed class Label : Graphic, ILayout
 
     public float FontSize { get; set; } = 36;
     public Alignment Align { get; set; } = Alignment.Center;
-    public Alignment VerticalAlign { get; set; } = Alignment.Center;
     public bool Wrap { get; set; }
     public bool Markup { get; set; }
     public Color Outline { get; set; }
@@ -55,7 +54,7 @@ public sealed class Label : Graphic, ILayout
         if (Text.Length == 0)
             return null;
         var (text, box) = (Block, Node.LocalRect);
-        var min = box.Min + (box.Size - text.Size) * new Vector2((int)Align, 2 - (int)VerticalAlign) / 2;
+        var min = box.Min + (box.Size - text.Size) * new Vector2((int)Align, (int)Alignment.Center) / 2;
         return (text, new(min - new Vector2(text.Padding), min + text.Size + new Vector2(text.Padding)), 1);
     }
 

@@ -34,7 +34,8 @@ public sealed class Stack : Component, ILayout
             if (children[i] is not { Active: true, Loose: false } child)
                 continue;
             var rect = child.LocalRect;
-            child.LocalPosition = child.LocalPosition.WithElement(axis, Row ? box.Min.X + along - rect.Min.X : box.Max.Y - along - rect.Max.Y);
+            var place = Row ? box.Min.X + along - rect.Min.X : box.Max.Y - along - rect.Max.Y;
+            child.LocalPosition = child.LocalPosition.WithElement(axis, place);
             along += rect.Size[axis] + Gap;
         }
     }

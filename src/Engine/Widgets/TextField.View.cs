@@ -76,8 +76,8 @@ public sealed partial class TextField
 
     Node Mark(Color color, float height, float y)
     {
-        var leftMiddle = new Vector2(0, 0.5f);
-        var mark = new Node("mark", Line.Node) { AnchorMin = leftMiddle, AnchorMax = leftMiddle, Extent = new(0, height), Offset = new(0, y) };
+        var left = new Vector2(0, 0.5f);
+        var mark = new Node("mark", Line.Node) { AnchorMin = left, AnchorMax = left, Extent = new(0, height), Offset = new(0, y) };
         return mark.Add(new Shade { Color = color }).Node;
     }
 

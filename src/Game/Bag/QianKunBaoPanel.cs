@@ -65,7 +65,7 @@ public sealed class QianKunBaoPanel : BasePanel
     void OnListed(string answer)
     {
         DebugDovek.L("乾坤包获取列表成功：", answer);
-        Player.UserResource = Json.Read<UserResourceData>(answer).userResource!;
+        Player.UserResource = UserResourceData.TotalsOf(answer);
         OnInit();
     }
 

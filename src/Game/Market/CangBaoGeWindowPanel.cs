@@ -122,7 +122,7 @@ public sealed class CangBaoGeWindowPanel : BasePanel
 
         void OnTraded(string answer)
         {
-            TakeOver(Json.Read<UserResourceData>(answer).userResource!, item);
+            TakeOver(UserResourceData.TotalsOf(answer), item);
             MainPanel.Fetch().RefreshUI();
             var result = UIManager.Fetch<CangBaoGeResultPanel>(PanelType.CangBaoGeResult);
             result.OnInit(side.Done, slotSprite, iconSprite, isFragment);

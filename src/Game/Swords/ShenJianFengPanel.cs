@@ -106,7 +106,7 @@ public sealed class ShenJianFengPanel : BasePanel
     /// <param name="level">The level that was asked for; after a slow answer the player may be looking at another.</param>
     void OnRecombined(int level, string answer)
     {
-        var totals = Json.Read<UserResourceData>(answer).userResource!;
+        var totals = UserResourceData.TotalsOf(answer);
         Player.SetItems(totals, Items.Sword(level), Items.Fragment(level), Items.SwordExpiry(level));
         MessageBox.Good("神剑重组成功");
         RefreshUI();

@@ -9,7 +9,8 @@ sealed class Words(Random dice, TestPlayer account, TestPlayer friend)
     [
         "", " ", "0", "-1", "007", "+5", "1e9", "3.5", "１２３", "٣", "99999999", "2147483647", "2147483648", new('9', 40),
         "青炉炼器", new('道', 500), new('W', 5000), "😀", "👨‍👩‍👧‍👦", "e\u0301\u0301\u0301", "\ud83d", "\ude00x", "\u202eabc",
-        "\0\t\r\n", "\uffff", "<color=#ff0000>红</color>", "<sprite=3>", "<", "{0}", "%s", "\"\\", "'; DROP TABLE players; --", "../..", "null",
+        "\0\t\r\n", "\uffff", "<color=#ff0000>红</color>", "<sprite=3>", "<", "{0}", "%s", "\"\\",
+        "'; DROP TABLE players; --", "../..", "null",
     ];
 
     string code = "000000";

@@ -1,7 +1,7 @@
 namespace Tovel.Engine;
 
 /// <summary>The curves by which sounds come and go.</summary>
-internal static class Envelope
+static class Envelope
 {
     /// <summary>Climbs smoothly from 0 at time 0 to 1 at <paramref name="length"/>, and stays there.</summary>
     public static double Rise(double time, double length)

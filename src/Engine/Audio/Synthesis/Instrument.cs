@@ -1,7 +1,7 @@
 namespace Tovel.Engine;
 
 /// <summary>Something that sounds a note. It keeps no state, so every score and thread can share it.</summary>
-internal abstract class Instrument
+abstract class Instrument
 {
     /// <summary>Pitch is worked out once in this many samples, which is too often to hear the steps.</summary>
     protected const int Block = 64;

@@ -1,10 +1,10 @@
 namespace Tovel.Engine;
 
 /// <summary>Repeatable noise around one pitch: breath, wind, the slap of a mallet.</summary>
-internal struct Noise(Note note)
+struct Noise(Note note)
 {
-    private uint state = (uint)(note.Start * 7919 + note.Frequency) * 2654435761 | 1;
-    private double low, band, soft, tuning, damping, gain;
+    uint state = (uint)(note.Start * 7919 + note.Frequency) * 2654435761 | 1;
+    double low, band, soft, tuning, damping, gain;
 
     /// <summary>Centres the noise on a pitch; it is about as loud however sharply it is tuned.</summary>
     public void Tune(double frequency, double sharpness)

@@ -1,17 +1,17 @@
 namespace Tovel.Engine;
 
 /// <summary>One note; times are in seconds and pitches in hertz.</summary>
-internal readonly record struct Note(double Start, double Seconds, double Frequency, double Strength, bool Vibrato)
+readonly record struct Note(double Start, double Seconds, double Frequency, double Strength, bool Vibrato)
 {
     public const double Lowest = 30;
     public const double Highest = 9000;
 
-    private const double VibratoRate = 5.2;
-    private const double VibratoDepth = 0.011;
+    const double VibratoRate = 5.2;
+    const double VibratoDepth = 0.011;
 
-    private double SlideRatio { get; init; }
+    double SlideRatio { get; init; }
 
-    private double SlideSeconds { get; init; }
+    double SlideSeconds { get; init; }
 
     public Note SlidingTo(double frequency, double seconds) =>
         this with { SlideRatio = frequency / Frequency, SlideSeconds = seconds };

@@ -6,11 +6,11 @@ namespace Tovel.Engine;
 /// <summary>Struck metal, wood or skin: overtones that each fade in their own time, after the slap of the mallet.</summary>
 /// <param name="sag">How far above its pitch the note starts, as a drum's stretched skin does.</param>
 /// <param name="settle">Seconds that it takes to come down.</param>
-internal sealed class Percussion(Percussion.Mode[] modes, double slap, double sag = 0, double settle = 0) : Instrument
+sealed class Percussion(Percussion.Mode[] modes, double slap, double sag = 0, double settle = 0) : Instrument
 {
-    private const double Attack = 0.0015;
-    private const double SlapRing = 0.04;
-    private const double HighestMode = 15000;
+    const double Attack = 0.0015;
+    const double SlapRing = 0.04;
+    const double HighestMode = 15000;
 
     /// <summary>One way of vibrating: its pitch as a multiple of the note's, its level, and its seconds to silence.</summary>
     public readonly record struct Mode(double Ratio, double Level, double Ring);
@@ -25,7 +25,7 @@ internal sealed class Percussion(Percussion.Mode[] modes, double slap, double sa
         }
     }
 
-    private void Slap(Note note, Span<float> output)
+    void Slap(Note note, Span<float> output)
     {
         var noise = new Noise(note);
         noise.Tune(600 + 2 * note.Frequency, sharpness: 1.2);
@@ -38,7 +38,7 @@ internal sealed class Percussion(Percussion.Mode[] modes, double slap, double sa
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Vibrate(Note note, Mode mode, Span<float> output)
+void Vibrate(Note note, Mode mode, Span<float> output)
     {
         var phase = new Complex(0.5 * note.Strength * mode.Level, 0);
         var kept = Envelope.Decay(SampleSeconds, mode.Ring);

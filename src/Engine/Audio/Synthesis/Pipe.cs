@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Tovel.Engine;
 
 /// <summary>A blown pipe: a few harmonics and the player's breath, for as long as the note is held.</summary>
-internal sealed class Pipe(double attack, double release, double breath, double[] harmonics) : Instrument
+sealed class Pipe(double attack, double release, double breath, double[] harmonics) : Instrument
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Note note, Span<float> output)
@@ -32,7 +32,7 @@ internal sealed class Pipe(double attack, double release, double breath, double[
         }
     }
 
-    private double Level(Note note, double time)
+    double Level(Note note, double time)
     {
         var swell = 0.8 + 0.2 * Math.Sin(Math.PI * time / note.Seconds);
         var held = Envelope.Rise(time, attack) * Envelope.Rise(note.Seconds + release / 2 - time, release);
@@ -41,7 +41,7 @@ internal sealed class Pipe(double attack, double release, double breath, double[
 
     /// <summary>Each harmonic's sine follows from the two below it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private double Tone(Complex phase)
+double Tone(Complex phase)
     {
         double tone = 0, below = 0, sine = phase.Imaginary;
         foreach (var harmonic in harmonics)

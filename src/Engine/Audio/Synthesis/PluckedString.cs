@@ -7,10 +7,10 @@ namespace Tovel.Engine;
 /// <param name="damping">How quickly the overtones die.</param>
 /// <param name="pluckAt">Where the string is plucked, as a share of its length; nearer the end is more nasal.</param>
 /// <param name="fingertip">Seconds that the string takes to slip off the finger; longer is mellower.</param>
-internal sealed class PluckedString(double ring, double damping, double pluckAt, double fingertip) : Instrument
+sealed class PluckedString(double ring, double damping, double pluckAt, double fingertip) : Instrument
 {
     /// <summary>The delay line's length less one: a power of two that holds a period of the lowest note.</summary>
-    private const int Wrap = 2047;
+    const int Wrap = 2047;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Note note, Span<float> output)
@@ -47,7 +47,7 @@ internal sealed class PluckedString(double ring, double damping, double pluckAt,
     }
 
     /// <summary>What sets the string going: a short push, a long pull that balances it, and the scrape of the nail.</summary>
-    private void Pluck(Note note, Span<float> output)
+    void Pluck(Note note, Span<float> output)
     {
         var period = 1 / note.Frequency;
         var nail = new Noise(note);

@@ -4,10 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Tovel.Engine;
 
 /// <summary>A hall: the sound is smeared, then echoes between four walls that each feed the others.</summary>
-internal static class Reverb
+static class Reverb
 {
-    private const double Ring = 1.9;
-    private const float Brightness = 0.55f;
+    const double Ring = 1.9;
+    const float Brightness = 0.55f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(Span<float> sound, float amount)
@@ -31,10 +31,10 @@ internal static class Reverb
         }
     }
 
-    private struct Delay(int length)
+    struct Delay(int length)
     {
-        private readonly float[] line = new float[length];
-        private int at;
+        readonly float[] line = new float[length];
+        int at;
 
         public readonly float Oldest => line[at];
 

@@ -6,9 +6,9 @@ namespace Tovel.Engine;
 /// <param name="crest">When it is loudest, as a share of the length.</param>
 /// <param name="sharpness">How much it whistles.</param>
 /// <param name="crackles">Sparks a second.</param>
-internal sealed class Rush(double crest, double sharpness, double crackles = 0) : Instrument
+sealed class Rush(double crest, double sharpness, double crackles = 0) : Instrument
 {
-    private static readonly double SparkKept = Envelope.Decay(SampleSeconds, 0.012);
+    static readonly double SparkKept = Envelope.Decay(SampleSeconds, 0.012);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Play(Note note, Span<float> output)
@@ -35,6 +35,6 @@ internal sealed class Rush(double crest, double sharpness, double crackles = 0) 
         }
     }
 
-    private double Swell(double share) =>
+    double Swell(double share) =>
         share < crest ? Envelope.Rise(share, crest) : Math.Pow(Math.Max(0, 1 - share) / (1 - crest), 2.5);
 }

@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Tovel.Engine;
 
 /// <summary>Reads a score's settings, and hands its lines of notes to their staves.</summary>
-internal sealed class ScoreReader
+sealed class ScoreReader
 {
-    private const string Semitones = "C D EF G A B";
+    const string Semitones = "C D EF G A B";
 
-    private readonly Score score = new();
-    private double tempo = 60;
-    private double tonic = Pitch("C4");
+    readonly Score score = new();
+    double tempo = 60;
+    double tonic = Pitch("C4");
 
     public Score Read(string text, string file)
     {
@@ -40,7 +40,7 @@ internal sealed class ScoreReader
             ? number
             : throw new FormatException($"'{word}' is not a number from {least} to {most}");
 
-    private void ReadLine(string[] words)
+    void ReadLine(string[] words)
     {
         switch (words)
         {
@@ -61,7 +61,7 @@ internal sealed class ScoreReader
         }
     }
 
-    private Staff ReadStaff(string instrument, string[] options)
+    Staff ReadStaff(string instrument, string[] options)
     {
         double volume = 1, octave = 0, step = 1;
         foreach (var option in options.Chunk(2))
@@ -78,14 +78,14 @@ internal sealed class ScoreReader
         return new Staff(Instrument.Named(instrument), volume, tonic * Math.Pow(2, octave), 60 / tempo, step);
     }
 
-    private void Write(string[] words)
+    void Write(string[] words)
     {
         var staff = score.Staves.LastOrDefault() ?? throw new FormatException("notes need a staff above them");
         foreach (var word in words)
             staff.Write(word);
     }
 
-    private static double Pitch(string name) =>
+    static double Pitch(string name) =>
         name is [>= 'A' and <= 'G' and var letter, >= '1' and <= '7' and var octave]
             ? 440 * Math.Pow(2, octave - '4' + (Semitones.IndexOf(letter) - Semitones.IndexOf('A')) / 12.0)
             : throw new FormatException($"'{name}' is not a key such as D4");

@@ -3,18 +3,18 @@ using System.Text.RegularExpressions;
 namespace Tovel.Engine;
 
 /// <summary>One instrument's line, which turns words of numbered notation into notes.</summary>
-internal sealed partial class Staff(Instrument instrument, double volume, double tonic, double secondsPerBeat, double step)
+sealed partial class Staff(Instrument instrument, double volume, double tonic, double secondsPerBeat, double step)
 {
-    private const int BeatsPerBar = 4;
-    private const double GraceSeconds = 0.13;
-    private const double StrumSeconds = 0.014;
-    private const string Degrees = "12356";
-    private static readonly int[] Semitones = [0, 2, 4, 7, 9];
+    const int BeatsPerBar = 4;
+    const double GraceSeconds = 0.13;
+    const double StrumSeconds = 0.014;
+    const string Degrees = "12356";
+    static readonly int[] Semitones = [0, 2, 4, 7, 9];
 
-    private double beat;
+    double beat;
 
     /// <summary>How many of the latest notes a dash would hold.</summary>
-    private int held;
+    int held;
 
     public Instrument Instrument => instrument;
 
@@ -28,7 +28,7 @@ internal sealed partial class Staff(Instrument instrument, double volume, double
                     (?: (?: \+ (?<pitch>[12356][',]*) )+ | (?<move>[>^/]) (?<target>[12356][',]*) )? )
         (?<marks>[_.~!?]*) (?: : (?<beats>.+) )?$
         """, RegexOptions.IgnorePatternWhitespace)]
-    private static partial Regex Notation { get; }
+static partial Regex Notation { get; }
 
     public void Write(string word)
     {
@@ -59,12 +59,12 @@ internal sealed partial class Staff(Instrument instrument, double volume, double
         beat += beats;
     }
 
-    private double Beats(Match match) =>
+    double Beats(Match match) =>
         match.Groups["beats"] is { Success: true } beats
             ? ScoreReader.Number(beats.Value, 0.001, 256)
             : step * Scale(match, '_', 0.5) * Scale(match, '.', 1.5);
 
-    private IEnumerable<Note> Sound(Match match, double seconds)
+    IEnumerable<Note> Sound(Match match, double seconds)
     {
         var pitches = match.Groups["pitch"].Captures.Select(pitch => Rung(pitch.Value)).ToArray();
         var strength = volume * Scale(match, '!', 1.5) * Scale(match, '?', 0.6);
@@ -84,14 +84,14 @@ internal sealed partial class Staff(Instrument instrument, double volume, double
         }
     }
 
-    private static double Scale(Match match, char mark, double factor) =>
+    static double Scale(Match match, char mark, double factor) =>
         Math.Pow(factor, match.Groups["marks"].ValueSpan.Count(mark));
 
     /// <summary>A pitch as the number of pentatonic steps above the tonic.</summary>
-    private static int Rung(string pitch) =>
+    static int Rung(string pitch) =>
         Degrees.IndexOf(pitch[0]) + Degrees.Length * (pitch.AsSpan().Count('\'') - pitch.AsSpan().Count(','));
 
-    private double Frequency(int rung)
+    double Frequency(int rung)
     {
         var octave = (int)Math.Floor((double)rung / Degrees.Length);
         var frequency = tonic * Math.Pow(2, octave + Semitones[rung - octave * Degrees.Length] / 12.0);

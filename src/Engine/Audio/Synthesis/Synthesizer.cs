@@ -6,10 +6,10 @@ public static class Synthesizer
     public const int SampleRate = 44100;
 
     /// <summary>Seconds in which the longest note and its echo die away.</summary>
-    private const double Tail = 5;
+    const double Tail = 5;
 
     /// <summary>The share of a sound that does not loop over which it fades out.</summary>
-    private const double Fade = 0.3;
+    const double Fade = 0.3;
 
     public static short[] Render(Score score)
     {
@@ -33,7 +33,7 @@ public static class Synthesizer
     internal static int Samples(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     /// <summary>Takes out what lies below hearing, which would only use up headroom.</summary>
-    private static void RemoveRumble(Span<float> sound)
+    static void RemoveRumble(Span<float> sound)
     {
         const float Follow = MathF.Tau * 25 / SampleRate;
         var rumble = 0f;
@@ -45,19 +45,19 @@ public static class Synthesizer
     }
 
     /// <summary>What still rings at the end is heard over the beginning, so the loop has no seam.</summary>
-    private static void WrapTail(Span<float> sound, int length)
+    static void WrapTail(Span<float> sound, int length)
     {
         for (var i = sound.Length - 1; i >= length; i--)
             sound[i - length] += sound[i];
     }
 
-    private static void FadeOut(Span<float> sound)
+    static void FadeOut(Span<float> sound)
     {
         for (var i = 0; i < sound.Length; i++)
             sound[i] *= (float)Envelope.Rise(sound.Length - 1 - i, sound.Length);
     }
 
-    private static short[] Normalize(ReadOnlySpan<float> sound, float peak)
+    static short[] Normalize(ReadOnlySpan<float> sound, float peak)
     {
         var loudest = 1e-6f;
         foreach (var sample in sound)
