@@ -86,7 +86,7 @@ public class BagTests
         game.Tap("碎片");
         game.Tap(Cells(game)[0].Node);
 
-        game.ExpectErrors(nameof(ArgumentNullException));
+        game.ExpectErrors("JsonException");
         Action<Exchange>[] failures = [call => call.Refuse("忙"), call => call.EditData(data => data["userResource"] = null)];
         foreach (var spoil in failures)
         {

@@ -86,7 +86,7 @@ public class SwordTests
     public void A_refused_or_mangled_answer_changes_nothing_and_lifts_the_lock(string payload, string message)
     {
         using var game = AtThePeak(new { shenJianFragmentLv1 = 10 });
-        game.ExpectErrors(nameof(NullReferenceException));
+        game.ExpectErrors("JsonException");
         game.Proxy.On(Rpc, call => call.Payload = payload);
 
         game.Tap("重组神剑");

@@ -38,7 +38,7 @@ sealed class Percussion(Percussion.Mode[] modes, double slap, double sag = 0, do
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-void Vibrate(Note note, Mode mode, Span<float> output)
+    void Vibrate(Note note, Mode mode, Span<float> output)
     {
         var phase = new Complex(0.5 * note.Strength * mode.Level, 0);
         var kept = Envelope.Decay(SampleSeconds, mode.Ring);

@@ -41,7 +41,7 @@ sealed class Pipe(double attack, double release, double breath, double[] harmoni
 
     /// <summary>Each harmonic's sine follows from the two below it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-double Tone(Complex phase)
+    double Tone(Complex phase)
     {
         double tone = 0, below = 0, sine = phase.Imaginary;
         foreach (var harmonic in harmonics)

@@ -28,7 +28,7 @@ sealed partial class Staff(Instrument instrument, double volume, double tonic, d
                     (?: (?: \+ (?<pitch>[12356][',]*) )+ | (?<move>[>^/]) (?<target>[12356][',]*) )? )
         (?<marks>[_.~!?]*) (?: : (?<beats>.+) )?$
         """, RegexOptions.IgnorePatternWhitespace)]
-static partial Regex Notation { get; }
+    static partial Regex Notation { get; }
 
     public void Write(string word)
     {
