@@ -55,6 +55,7 @@ public class BoxTests
         Assert.Equal([false, true], canvas.Children.Select(banner => banner.Active));
         Assert.True(canvas.Children[1].Search<Label>().Node.Size.X > 300, "the tags take up room, as text");
         Assert.Equal("avatars/avatar-1", canvas.Children[1].Find<Picture>("icon").Sprite?.Name);
+        Assert.Contains(game.Logged, line => line.Contains("AvatarConfigSO has no row for no such avatar"));
 
         UIManager.Instance.ShowScrollBar("", "又来了");
         Assert.Equal(2, canvas.Children.Count);

@@ -1,3 +1,5 @@
+using Tovel.UI.Tab;
+
 namespace Tovel.Game.Tests.Framework;
 
 public class ManagerTests
@@ -20,6 +22,16 @@ public class ManagerTests
         Assert.Same(gameManager, GameManager.Instance);
         Assert.NotSame(uiManager, UIManager.Instance);
         Assert.Equal("只有新的界面管理器在听", game.Message);
+    }
+
+    [Fact]
+    public void A_plain_singleton_is_made_once_from_any_thread_and_only_through_a_hidden_constructor()
+    {
+        var seen = new System.Collections.Concurrent.ConcurrentBag<Hidden>();
+        Parallel.For(0, 32, _ => seen.Add(Hidden.Instance));
+
+        Assert.Equal((1, 1), (seen.Distinct().Count(), Hidden.Made));
+        Assert.Equal("No NonPublic constructor without 0 parameter", Assert.Throws<InvalidOperationException>(() => Public.Instance).Message);
     }
 
     [Fact]
@@ -101,6 +113,23 @@ public class ManagerTests
     }
 
     [Fact]
+    public void A_tab_lights_up_alone_and_shows_only_its_own_page()
+    {
+        using var game = TestGame.SignedIn();
+        game.Tap("乾坤包");
+        var tabs = game.Panel(PanelType.QianKunBao).SearchAll<Tab>().ToArray();
+        string[] Pictures() => [.. tabs.Select(tab => tab.Node.Get<Picture>().Sprite?.Name ?? "")];
+        Assert.Equal(["ui/tab-selected", "ui/tab", "ui/tab"], Pictures());
+
+        game.Sounds.Clear();
+        game.Tap("装备");
+
+        Assert.Equal(["ui/tab", "ui/tab-selected", "ui/tab"], Pictures());
+        Assert.Equal([false, true, false], tabs.Select(tab => tab.page.IsShown));
+        Assert.Equal(["btnOpen"], game.Sounds);
+    }
+
+    [Fact]
     public void Adapters_arrange_rows_columns_circles_and_the_safe_area()
     {
         using var game = new TestGame();
@@ -140,4 +169,17 @@ public class ManagerTests
         Assert.Equal(1, slider.Value);
         Assert.True(game.IsShown(PanelType.LoadingPanel));
     }
+
+    sealed class Hidden : BaseSigletManager<Hidden>
+    {
+        public static int Made;
+
+        Hidden()
+        {
+            Interlocked.Increment(ref Made);
+            Thread.Sleep(5);
+        }
+    }
+
+    sealed class Public : BaseSigletManager<Public>;
 }
