@@ -37,16 +37,19 @@ public class RealNameTests
     }
 
     [Fact]
-    public void The_next_player_does_not_see_what_was_typed()
+    public void The_next_player_does_not_see_what_was_typed_nor_send_the_last_number()
     {
         using var game = TestGame.AtSignIn();
         game.RegisterByTaps(Phone);
         game.PassRealNameCheck();
         game.SignOutAbruptly();
+        game.Stage.Preferences.SetText("phone", Phone);
 
         game.SignInWithCodeByTaps("13900004444");
 
         Assert.Equal(["", ""], Typed(game));
+        game.PassRealNameCheck();
+        Assert.StartsWith("""{"phone":"",""", game.Proxy.Sent("real_name")[^1]);
     }
 
     [Theory]
