@@ -22,6 +22,31 @@ public class EditorToolTests
         $"public class Row\n{{\n    public {type} z {{ get; set; }}\n    public object a {{ get; set; }}\n}}",
         generator.GenerateClass($$$"""{"z":{{{value}}},"a":{}}""", "Row"));
 
+    [Fact]
+    public void The_built_in_sample_is_logged_as_a_class_and_an_empty_object_has_an_empty_body()
+    {
+        var logged = new List<string>();
+        Action<LogEntry> listen = entry => logged.Add(entry.Text);
+        Log.Written += listen;
+        try
+        {
+            generator.TestJsonToClassGeneration();
+        }
+        finally
+        {
+            Log.Written -= listen;
+        }
+
+        Assert.Contains(string.Join('\n',
+            "public class Person", "{",
+            "    public string Name { get; set; }",
+            "    public int Age { get; set; }",
+            "    public bool IsEmployed { get; set; }",
+            "    public List<string> Skills { get; set; }",
+            "    public object Address { get; set; }", "}"), logged);
+        Assert.Equal("public class Empty\n{\n    \n}", generator.GenerateClass("{}", "Empty"));
+    }
+
     [Theory]
     [InlineData("[1]")]
     [InlineData("{\"a\":[]}")]
