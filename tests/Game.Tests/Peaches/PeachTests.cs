@@ -166,6 +166,7 @@ public class PeachTests
 
         var row = Assert.Single(game.Panel(RecordXianTao).SearchAll<RecordItem>());
         Assert.Equal(["您赠送给", "小桃", "1970-01-01 00:00:00", "7"], TestGame.Texts(row.Node));
+        Assert.Equal(3, game.Logged.Count(line => line.Contains("Skipped an unreadable gift record")));
         Assert.Equal("稍后再试", game.Message);
     }
 
