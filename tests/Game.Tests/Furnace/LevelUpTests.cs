@@ -28,6 +28,8 @@ public class LevelUpTests
     [Theory]
     [InlineData(9, 9999, "升级失败，青君炉最高可以升至9级", "", "青君炉最高可以升至9级")]
     [InlineData(8, 4999, "青君石不足，升级失败", "QingJunLuLevelUpFail", "1.可炼制9级装备")]
+    [InlineData(12, 9999, "升级失败，青君炉最高可以升至9级", "", "青君炉最高可以升至9级")]
+    [InlineData(-3, 0, "青君石不足，升级失败", "QingJunLuLevelUpFail", "1.可炼制1级装备")]
     public void A_level_up_out_of_reach_sends_nothing(int level, int stones, string message, string sound, string next)
     {
         using var game = Open(level, stones);
@@ -63,9 +65,13 @@ public class LevelUpTests
         Assert.Equal((1, 100), (game.Player.UserResource.qingJunLuLevel, game.Player.clientConfig.qingJunLuLevelUpCost?.count));
     }
 
+    /// <param name="level">Outside 1 to 9 only in the sign-in answer, as the server holds no such level.</param>
     static TestGame Open(int level, int stones)
     {
-        var game = TestGame.SignedIn(player => player.Has(new { qingJunLuLevel = level, qingJunShi = stones }));
+        var game = new TestGame();
+        if (level is < 1 or > 9)
+            game.Proxy.On("auto_login", exchange => exchange.EditData(data => data["userResource"]!["qingJunLuLevel"] = level));
+        game.SignIn(game.World.NewPlayer().Has(new { qingJunLuLevel = Math.Clamp(level, 1, 9), qingJunShi = stones }));
         game.Tap(LevelButton(game));
         game.Sounds.Clear();
         return game;

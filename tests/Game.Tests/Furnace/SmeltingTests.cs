@@ -4,7 +4,7 @@ namespace Tovel.Game.Tests.Furnace;
 
 public class SmeltingTests
 {
-    const string TimedOut = "获取装备超时，道友请重新尝试";
+    const string TimedOut = "获取装备超时，道友请重新尝试", Fruitless = "青君炉熔炼没有产出：";
 
     [Fact]
     public void A_smelt_is_paid_at_once_and_opens_after_as_many_loops_as_its_sound_has()
@@ -97,13 +97,13 @@ public class SmeltingTests
     }
 
     [Theory]
-    [InlineData("""{"code":1,"msg":"玄铁不足"}""", 150)]
-    [InlineData("""{"code":0,"data":"炉火纯青"}""", 150)]
-    [InlineData("""{"code":0,"data":{"equipment":{"id":1,"type":1}}}""", 150)]
-    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140}}}""", 140)]
-    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140},"rewards":{"xianYu":5}}}""", 140)]
-    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140},"equipment":{"id":1,"type":11}}}""", 140)]
-    public void An_answer_with_nothing_to_show_ends_the_smelt(string answer, int ironLeft)
+    [InlineData("""{"code":1,"msg":"玄铁不足"}""", 150, "青君炉熔炼失败：玄铁不足")]
+    [InlineData("""{"code":0,"data":"炉火纯青"}""", 150, "JsonException")]
+    [InlineData("""{"code":0,"data":{"equipment":{"id":1,"type":1}}}""", 150, Fruitless)]
+    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140}}}""", 140, Fruitless)]
+    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140},"rewards":{"xianYu":5}}}""", 140, Fruitless)]
+    [InlineData("""{"code":0,"data":{"resources":{"xuanTie":140},"equipment":{"id":1,"type":11}}}""", 140, Fruitless)]
+    public void An_answer_with_nothing_to_show_ends_the_smelt(string answer, int ironLeft, string logged)
     {
         using var game = TestGame.SignedIn(p => p.Has(new { xuanTie = 150 }));
         game.ExpectErrors("JsonException");
@@ -115,6 +115,7 @@ public class SmeltingTests
         game.Run(5);
         Assert.Equal([PanelType.MainPanel], game.ShownPanels);
         Assert.Null(game.Message);
+        Assert.Contains(game.Logged, line => line.Contains(logged));
     }
 
     [Fact]

@@ -90,6 +90,34 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Each_button_opens_its_screen_above_this_one_with_a_sound_of_its_own()
+    {
+        using var game = TestGame.SignedIn();
+        (string Button, string Sound, PanelType Opens)[] buttons =
+        [
+            ("CanvasGroup/LuDi/qingjunlu/btn_qingjunlu_lv", "btnOpen", PanelType.QingJunLuLevelUp),
+            (Top + "Head/Kuang/bg/icon", "ClickAvatar", PanelType.AvatarSetting),
+            ("CanvasGroup/Bottom/btn_ShenJianFengBtn", "ClickShenJianFeng", PanelType.ShenJianFeng),
+            ("CanvasGroup/Bottom/btn_BaHuangTuBtn", "ClickBaHuangTu", PanelType.BaHuangTu),
+            ("CanvasGroup/Bottom/btn_ChangBaoGeBtn", "ClickCangBaoGe", PanelType.CangBaoGe),
+            ("CanvasGroup/Bottom/btn_WuZunBangBtn", "ClickWuZunBang", PanelType.WuZunBang),
+            ("CanvasGroup/Bottom/btn_QinKunBaoBtn", "ClickQianKunBao", PanelType.QianKunBao),
+            ("CanvasGroup/SafeArea/Center/btn_ZhongMenBtn", "ClickZongMen", PanelType.ZongMen),
+            ("CanvasGroup/SafeArea/Center/btn_XianTaoBtn", "ClickXianTao", PanelType.XianTao),
+        ];
+        foreach (var (button, sound, opens) in buttons)
+        {
+            game.Sounds.Clear();
+            game.Tap(PanelType.MainPanel, button);
+            game.WaitFor(opens);
+
+            Assert.Equal((opens, sound), (opens, game.Sounds.FirstOrDefault()));
+            Assert.Equal([PanelType.MainPanel, opens], game.ShownPanels);
+            game.Panel(opens).Hide();
+        }
+    }
+
+    [Fact]
     public void The_notices_are_listed_afresh_at_each_showing()
     {
         using var game = TestGame.SignedIn();
@@ -124,6 +152,7 @@ public class MainScreenTests
 
         Assert.Equal(opens ? [new Uri(link)] : [], game.Host.OpenedLinks);
         Assert.Equal(opens, game.Stage.QuitRequested);
+        Assert.Equal(!opens, game.Logged.Any(line => line.Contains("更新链接不是网页地址：" + link)));
     }
 
     static Node MainScreen(TestGame game) => game.Panel(PanelType.MainPanel);
