@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tovel.Game.Tests.Activities;
 using static Krast.UISpeace.PanelType;
 
@@ -101,6 +102,24 @@ public class BattleJourneyTests
 
         mode.SitThrough(game, mode.Won);
         Assert.Equal(2, game.Logged.Count(line => line.Contains("reward is no item")));
+    }
+
+    [Theory]
+    [InlineData("""{"xianYu":7,"xuanTie":0}""", "x7")]
+    [InlineData("""{"xianYu":0}""", "")]
+    public void A_victory_lists_what_it_gained_while_the_record_takes_the_servers_totals(string rewards, string cells)
+    {
+        var mode = Modes[BaHuangTu];
+        using var game = mode.Enter(player => Strong(player).Has(new { xianYu = 300 }));
+        game.Proxy.On("sweep", exchange => exchange.EditData(data => data["rewards"] = JsonNode.Parse(rewards)));
+        game.Tap(mode.Verb);
+        game.Tap(BaHuangShiExchange, Offer.Pay);
+
+        var win = game.WaitFor(mode.Won);
+        Assert.Equal(300, game.Player.GetItem(ItemEnum.xianYu));
+        Assert.Equal(
+            cells.Split(' ', StringSplitOptions.RemoveEmptyEntries),
+            win.Find("rwdBg/go_rwd_list").Children.Select(cell => cell.Find<Label>("count").Text));
     }
 
     static TestPlayer Strong(TestPlayer player) => player.Wears(1, furnaceLevel: 9);

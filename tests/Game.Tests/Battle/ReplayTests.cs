@@ -20,6 +20,8 @@ public class ReplayTests
         var rewards = answer.rewards?.GetNoneEmptyFields();
         game.FrameSeconds = 1 / fps;
 
+        // As in a minimised window, which has lost the focus and draws nothing.
+        game.Stage.ReportFocus(false);
         var replay = Replay(mode, answer.battleData, rewards, rewards?.ConvertAll(_ => 1), answer.battleData!.userInfo!["random_id"]);
         var shots = ShotsUntil(game, replay, Result(mode, won));
 
