@@ -105,6 +105,26 @@ public sealed class TrustTests : World
     }
 
     [Fact]
+    public async Task Codes_identifiers_and_tokens_owe_nothing_to_the_seed_or_the_clock()
+    {
+        await using var twin = await GameServer.StartAsync(Options with { DataFolder = Path.Combine(Options.DataFolder, "twin") });
+        var twinClient = ClientOf(twin);
+        var (here, there) = (await Device(), new Caller(() => twinClient, await twinClient.AuthenticateDeviceAsync("a-test-device")));
+        var phone = NewPhone();
+
+        var codes = new[] { await here.CodeFor(phone), await there.CodeFor(phone) };
+        var signIns = new[]
+        {
+            await here.Ask("phone_login", new { phone, code = codes[0] }),
+            await there.Ask("phone_login", new { phone, code = codes[1] }),
+        };
+
+        Assert.NotEqual(codes[0], codes[1]);
+        Assert.NotEqual(signIns[0].Text("authCustomId"), signIns[1].Text("authCustomId"));
+        await AssertTurnedDown(401, 16, twinClient.RpcAsync(here.Session, "bag", "null"));
+    }
+
+    [Fact]
     public async Task Racing_requests_neither_make_nor_lose_a_resource_even_across_two_servers()
     {
         var (left, right) = (await NewPlayer(), await NewPlayer());
