@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Tovel.Harness;
 
@@ -49,11 +50,14 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>A new player on the main screen, with the notices closed.</summary>
     /// <param name="arrange">Prepares the account before the game starts.</param>
-    public static TestGame SignedIn(Action<TestPlayer>? arrange = null)
+    /// <param name="answer">Changes what the automatic sign-in answers, for what the server itself would never hold.</param>
+    public static TestGame SignedIn(Action<TestPlayer>? arrange = null, Action<JsonNode>? answer = null)
     {
         var game = new TestGame();
         try
         {
+            if (answer is not null)
+                game.Proxy.On("auto_login", exchange => exchange.EditData(answer));
             var account = game.World.NewPlayer();
             arrange?.Invoke(account);
             return game.SignIn(account);

@@ -68,10 +68,9 @@ public class LevelUpTests
     /// <param name="level">Outside 1 to 9 only in the sign-in answer, as the server holds no such level.</param>
     static TestGame Open(int level, int stones)
     {
-        var game = new TestGame();
-        if (level is < 1 or > 9)
-            game.Proxy.On("auto_login", exchange => exchange.EditData(data => data["userResource"]!["qingJunLuLevel"] = level));
-        game.SignIn(game.World.NewPlayer().Has(new { qingJunLuLevel = Math.Clamp(level, 1, 9), qingJunShi = stones }));
+        var game = TestGame.SignedIn(
+            player => player.Has(new { qingJunLuLevel = Math.Clamp(level, 1, 9), qingJunShi = stones }),
+            answer: data => data["userResource"]!["qingJunLuLevel"] = level);
         game.Tap(LevelButton(game));
         game.Sounds.Clear();
         return game;

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tovel.Game.Tests.Home;
 
 public class MainScreenTests
@@ -38,7 +36,7 @@ public class MainScreenTests
     [Fact]
     public void The_longest_name_and_counts_stay_readable()
     {
-        using var game = SignedInWith(data =>
+        using var game = TestGame.SignedIn(answer: data =>
         {
             data["userInfo"]!["nickname"] = "东海蓬莱太上忘情无极剑仙";
             (data["userResource"]!["xianYu"], data["userResource"]!["xuanTie"]) = (2_000_000_000, 2_000_000_000);
@@ -164,10 +162,4 @@ public class MainScreenTests
         game.Run(0.3f);
     }
 
-    static TestGame SignedInWith(Action<JsonNode> edit)
-    {
-        var game = new TestGame();
-        game.Proxy.On("auto_login", exchange => exchange.EditData(edit));
-        return game.SignIn(game.World.NewPlayer());
-    }
 }
