@@ -28,7 +28,7 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
         Log.Info("response" + Redaction.Mask(respons, netCode));
         var envelope = Json.Read<BaseResponse>(respons);
         var data = envelope.data?.ToString();
-        var (callback, text) = envelope.code == 0 ? (succeed, data) : (faild, data ?? envelope.msg);
+        var (callback, text) = envelope.code == 0 ? (succeed, data) : (faild, data ?? envelope.msg?.ToString());
         if (text is not null)
             callback?.Invoke(text);
     }
@@ -76,11 +76,11 @@ public sealed class NetManager : BaseMonoSingletonManager<NetManager>
     static bool WorksOverAnySession(NetCode code) =>
         code is NetCode.Login or NetCode.Register or NetCode.SendCode or NetCode.ChangePassWord or NetCode.PhoneLogin or NetCode.ExitLogin;
 
-    /// <summary>The envelope of every answer; code 0 is success.</summary>
+    /// <summary>The envelope of every answer; code 0 is success. A server may put any value in either text.</summary>
     public sealed class BaseResponse
     {
         public int code;
-        public string? msg;
+        public JsonElement? msg;
         public JsonElement? data;
     }
 }

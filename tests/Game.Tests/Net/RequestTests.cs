@@ -15,6 +15,11 @@ public class RequestTests
     [InlineData("""{"code":3,"msg":"m","data":"d"}""", "refused d")]
     [InlineData("""{"code":-3,"msg":"m","data":null}""", "refused m")]
     [InlineData("""{"code":3}""", "")]
+    [InlineData("""{"code":3,"msg":5}""", "refused 5")]
+    [InlineData("""{"code":3,"msg":{"a":[1]}}""", """refused {"a":[1]}""")]
+    [InlineData("""{"code":3,"msg":["m"]}""", """refused ["m"]""")]
+    [InlineData("""{"code":3,"msg":false}""", "refused False")]
+    [InlineData("""{"code":3,"msg":null}""", "")]
     public void An_envelope_reaches_the_callback_that_it_is_meant_for(string envelope, string expected)
     {
         var heard = "";
