@@ -12,7 +12,11 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
     Picture _new_equipSpecialIcon = null!;
     Button _sellBtn = null!, _equipBtn = null!;
 
-    enum Verdict { Better, Same, Worse, Incomparable }
+    /// <summary>How the new piece does in a row: where its arrow points (rates of two kinds: neither way), and if it shows.</summary>
+    readonly record struct Verdict(bool? Up, bool Visible)
+    {
+        public static readonly Verdict Better = new(true, true), Incomparable = new(null, false);
+    }
 
     Picture[] Arrows => [_new_equipAttackIcon, _new_equipHpIcon, _new_equipDefenseIcon, _new_equipSpeedIcon, _new_equipSpecialIcon];
 
@@ -31,13 +35,15 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
         List<Verdict> shown = [];
         foreach (var (arrow, verdict) in Arrows.Zip(verdicts))
         {
-            arrow.Sprite = verdict == Verdict.Better ? addSprite : removeSprite;
-            arrow.Enabled = verdict is Verdict.Better or Verdict.Worse;
+            arrow.Sprite = verdict.Up == true ? addSprite : removeSprite;
+            arrow.Enabled = verdict.Visible;
             if (currentEquip is not null && arrow.Node.IsShown)
                 shown.Add(verdict);
         }
-        Arm(_sellBtn, sellAction, "融毁", shown.Contains(Verdict.Better) ? MeltQuestion : null);
-        Arm(_equipBtn, equipAction, "装备", shown.Contains(Verdict.Worse) || shown.Contains(Verdict.Same) ? WearQuestion : null);
+
+        // The questions go by where the arrows of the shown rows point, hidden arrows included.
+        Arm(_sellBtn, sellAction, "融毁", shown.Exists(verdict => verdict.Up == true) ? MeltQuestion : null);
+        Arm(_equipBtn, equipAction, "装备", shown.Exists(verdict => verdict.Up == false) ? WearQuestion : null);
     }
 
     protected override void InitComponent()
@@ -62,7 +68,8 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
         Judge(worn.speed, fresh.speed), JudgeSpecial(worn, fresh),
     ];
 
-    static Verdict Judge(int worn, int fresh) => fresh == worn ? Verdict.Same : fresh > worn ? Verdict.Better : Verdict.Worse;
+    /// <summary>An equal stat hides its arrow, which still points down.</summary>
+    static Verdict Judge(int worn, int fresh) => new(fresh > worn, fresh != worn);
 
     static Verdict JudgeSpecial(Equip worn, Equip fresh)
     {
@@ -70,7 +77,9 @@ public sealed class NewEquipmentPanel : SmeltResultPanel
             return Verdict.Incomparable;
         var (before, after) = fresh.critRate != 0 ? (worn.critRate, fresh.critRate) : (worn.dodgeRate, fresh.dodgeRate);
         var tolerance = MathF.Max(1e-6f * MathF.Max(MathF.Abs(before), MathF.Abs(after)), 8 * float.Epsilon);
-        return MathF.Abs(after - before) < tolerance ? Verdict.Same : after > before ? Verdict.Better : Verdict.Worse;
+
+        // Rates too close to tell apart hide the arrow, which still points up for the higher one.
+        return new(after > before, MathF.Abs(after - before) >= tolerance);
     }
 
     static void Arm(Button button, Action? action, string okTitle, string? question)

@@ -23,7 +23,9 @@ public class ComparisonTests
             (Piece(1, dodge: 0.1f), Piece(2, crit: 0.2f), "↑-", "融毁"),
             (Piece(2, dodge: 0.05f), Piece(1, dodge: 0.08f), "↓↑", "融毁装备"),
             (Piece(2, crit: 0.1f), Piece(1, dodge: 0.2f), "↓-", "装备"),
-            (Piece(1, crit: 0.1f), Piece(2, crit: MathF.BitIncrement(0.1f)), "↑-", "融毁装备"),
+            (Piece(1, crit: 0.1f), Piece(2, crit: MathF.BitIncrement(0.1f)), "↑-", "融毁"),
+            (Piece(2, dodge: 0.1f), Piece(1, dodge: MathF.BitIncrement(0.1f)), "↓-", "融毁装备"),
+            (Piece(1, crit: 0.1f), Piece(2, crit: MathF.BitDecrement(0.1f)), "↑-", "融毁装备"),
             (Piece(1), Piece(2, dodge: 0.01f), "↑↑", "融毁"),
             (Piece(1, crit: 0.1f), Piece(2), "↑", "融毁"),
         ];
