@@ -43,6 +43,21 @@ public class LoggerTests
     }
 
     [Fact]
+    public void The_file_is_named_at_the_first_call_even_one_below_the_level()
+    {
+        using var game = new TestGame();
+        var now = game.World.Calendar.GetLocalNow();
+        game.World.Calendar.Advance(now.Date.AddDays(1).AddMinutes(-1) - now);
+        GetDegbugDovekSO().DovekLogLevel = LogDovekLogLevel.Level_2;
+
+        DebugDovek.L("unheard at 23:59");
+        game.World.Calendar.Advance(TimeSpan.FromMinutes(2));
+        DebugDovek.W("heard after midnight");
+
+        Assert.Equal($"{now.Date:yyyy-M-d}.txt", Path.GetFileName(Directory.GetFiles(game.DataFolder, "*.txt").Single()));
+    }
+
+    [Fact]
     public void A_log_file_that_cannot_be_written_throws_nothing()
     {
         using var game = new TestGame();

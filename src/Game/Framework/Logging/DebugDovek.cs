@@ -12,16 +12,8 @@ public static class DebugDovek
     static readonly Lock appending = new();
     static (WeakReference Run, string Path)? logFile;
 
-    /// <summary>Named after the day on which this run first logged, also past midnight.</summary>
-    public static string LogFilePath
-    {
-        get
-        {
-            if (logFile?.Run.Target != Stage.Current)
-                logFile = (new(Stage.Current), Path.Combine(Stage.Current.Options.DataFolder, $"{Now.ToString(DayPattern)}.txt"));
-            return logFile.Value.Path;
-        }
-    }
+    /// <summary>Named after the day on which this run first called the logger, even to write nothing, and kept past midnight.</summary>
+    public static string LogFilePath => NameTheFile();
 
     static DebugDovekSO _ => DebugDovekSO.GetDegbugDovekSO();
 
@@ -41,6 +33,7 @@ public static class DebugDovek
     {
         try
         {
+            NameTheFile();
             if (ShouldLog(level))
                 write();
         }
@@ -48,6 +41,13 @@ public static class DebugDovek
         {
             Log.Warning($"A log line was lost: {error.Message}");
         }
+    }
+
+    static string NameTheFile()
+    {
+        if (logFile?.Run.Target != Stage.Current)
+            logFile = (new(Stage.Current), Path.Combine(Stage.Current.Options.DataFolder, $"{Now.ToString(DayPattern)}.txt"));
+        return logFile.Value.Path;
     }
 
     static bool ShouldLog(int level) => _.DovekLogLevel > 0 && level >= (int)_.DovekLogLevel;
