@@ -5,7 +5,8 @@ public sealed partial class NakamaManagerGame
 {
     protected override void Started()
     {
-        Task.Run(RehearseSignIn);
+        // The rehearsal's blank player would log a clock that is nobody's.
+        Task.Run(() => Log.Quietly(RehearseSignIn));
         DeviceId = Stored.DeviceId;
         Session = LoadSession();
         var loading = UIManager.Fetch<LoadPanel>(PanelType.LoadingPanel);

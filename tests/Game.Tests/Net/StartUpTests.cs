@@ -20,6 +20,14 @@ public class StartUpTests
         Assert.Equal(["bought"], game.BuyPeach());
     }
 
+    [Fact]
+    public void Nobody_s_clock_is_logged_before_a_sign_in()
+    {
+        using var game = new TestGame();
+        game.Start().WaitFor(PanelType.Login);
+        Assert.DoesNotContain("0", game.Logged);
+    }
+
     [Theory]
     [InlineData("a device's session")]
     [InlineData("no identifier")]
